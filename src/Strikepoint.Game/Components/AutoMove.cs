@@ -1,7 +1,7 @@
 /// <summary>Moves its object at a constant velocity, on real time when <see cref="ignoreTimescale"/>.</summary>
 public class AutoMove : Behaviour
 {
-    public VectorAndSpace moveUnitsPerSecond = new();
+    public VectorAndSpace moveUnitsPerSecond;
     public bool ignoreTimescale;
     public float m_LastRealTime;
 

@@ -1,7 +1,7 @@
 /// <summary>Turns its object at a constant rate, on real time when <see cref="ignoreTimescale"/> (spinners in pause menus).</summary>
 public class AutoRotate : Behaviour
 {
-    public VectorAndSpace rotateDegreesPerSecond = new();
+    public VectorAndSpace rotateDegreesPerSecond;
     public bool ignoreTimescale;
     public float m_LastRealTime;
 
