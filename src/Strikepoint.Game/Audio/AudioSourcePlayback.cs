@@ -2,7 +2,7 @@
 // precedence as soon as they exist, which makes this file dead code to delete.
 internal static class AudioSourcePlayback
 {
-    internal readonly record struct PlayNote(AudioSource source, AudioClip? clip, float volume, bool oneShot, bool heard);
+    internal readonly record struct PlayNote(AudioSource source, AudioClip? clip, float volume, bool oneShot, bool heard, float realTime);
 
     internal sealed class Record : IFrameSystem
     {
@@ -18,10 +18,10 @@ internal static class AudioSourcePlayback
         public void PlayOneShot(AudioClip? clip, float volumeScale)
         {
             if (clip is null) return;
-            Plays.Add(new PlayNote(source, clip, source.volume * volumeScale, true, Audible(source)));
+            Plays.Add(new PlayNote(source, clip, source.volume * volumeScale, true, Audible(source), Time.realtimeSinceStartup));
         }
 
-        public void Play() => Plays.Add(new PlayNote(source, source.clip, source.volume, false, Audible(source)));
+        public void Play() => Plays.Add(new PlayNote(source, source.clip, source.volume, false, Audible(source), Time.realtimeSinceStartup));
 
         public void Stop() { }
     }
