@@ -15,6 +15,7 @@ public class ConsentScript : Behaviour
 
     protected override void Start()
     {
+        Analytics.Initialize();
         if (privacyDialog.IsAlive()) privacyDialog.SetActive(false);
         if (Prefs.GetInt(AcceptedKey, 0) != 0) No();
         else if (privacyDialog.IsAlive()) privacyDialog.SetActive(true);

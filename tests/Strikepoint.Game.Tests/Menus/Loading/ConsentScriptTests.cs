@@ -44,6 +44,7 @@ public class ConsentScriptTests
     {
         using var rt = Start();
         Assert.True(first!.dialog.activeSelf);
+        Assert.True(Analytics.IsInitialized);
 
         if (accept) first.consent.Yes(); else first.consent.No();
         Assert.False(first.dialog.activeSelf);
