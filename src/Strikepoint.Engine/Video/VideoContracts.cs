@@ -23,4 +23,18 @@ public partial class VideoPlayer : Behaviour
     public double time { get; set; }
     public double length => clip?.length ?? 0;
     public bool isPlaying { get; protected set; }
+
+    /// <summary>Starts the clip from its beginning; the host draws its frames while it plays.</summary>
+    public void Play()
+    {
+        time = 0;
+        isPlaying = true;
+    }
+
+    /// <summary>Stops playback and rewinds.</summary>
+    public void Stop()
+    {
+        time = 0;
+        isPlaying = false;
+    }
 }
