@@ -45,7 +45,7 @@ public partial class GameMainMenu : Behaviour
         ShowMainMenuPanle();
         Time.timeScale = 1f;
         AudioListener.volume = 1f;
-        MenuServices.AnalyticsStart("MainMenu");
+        Analytics.NewProgressionEvent(ProgressionStatus.Start, "MainMenu");
         if (avatarSelection.IsAlive()) avatarSelection.InitAvatar();
         Invoke(BannerDelayCall, 2f);
     }
@@ -108,7 +108,7 @@ public partial class GameMainMenu : Behaviour
         MenuServices.ButtonSound();
         // The loading routine runs only on an active object.
         ShowLoadingPanel();
-        if (loadAsynScreen.IsAlive()) MenuServices.LoadGamePlayScene(loadAsynScreen);
+        if (loadAsynScreen.IsAlive() && loadAsynScreen.GetComponent<AsynLoadingScreen>() is { } loading) loading.GamePlay();
         else Log.Error("GameMainMenu: no loading screen is set, the mission cannot be loaded");
         MenuServices.InterstitialSelectionScene();
     }

@@ -1,5 +1,5 @@
 // ADAPTER: the menu's calls into services that other parts of the game provide and that are not
-// in the build yet (sound cues, ads, analytics, loading screen, typing effect, input, animator
+// in the build yet (sound cues, ads, typing effect, input, animator
 // triggers, audio playback, renderers, the cursor). Each member forwards to the real service once
 // it exists; until then it does nothing. Keep this file small and delete members as they land.
 internal static class MenuServices
@@ -13,11 +13,6 @@ internal static class MenuServices
     internal static void ShowBanner() { }
     internal static void RegisterNativeAd() { }
     internal static void UnregisterNativeAd() { }
-
-    /// <summary>Asks the loading screen on this object to load the gameplay scene.</summary>
-    internal static void LoadGamePlayScene(Transform? loadingScreen) { _ = loadingScreen; }
-
-    internal static void AnalyticsStart(string name) { _ = name; }
 
     /// <summary>Types a message into a text through the typing effect on it, or shows it at once.</summary>
     internal static void Type(Text? text, string message)
