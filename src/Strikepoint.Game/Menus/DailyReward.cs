@@ -24,6 +24,8 @@ public partial class DailyReward : Behaviour
     // The countdown text changes once a second; rebuild it only then.
     int shownHours = int.MinValue, shownMinutes, shownSeconds;
     bool calendarEndLogged;
+    string? parsedDisplayText;
+    DateTime parsedDisplayTime;
 
     protected override void OnEnable() => Refresh();
 
@@ -96,13 +98,25 @@ public partial class DailyReward : Behaviour
     protected override void Update()
     {
         now = LocalTime.Now;
-        disPlayTime = GetRewardDisPlayTimeAndDate() - now;
+        disPlayTime = DisplayTimeForFrame() - now;
         if (textTimeDue is null) return;
         int h = disPlayTime.Hours, m = disPlayTime.Minutes, s = disPlayTime.Seconds;
         if (h <= 0) { h = 0; m = 0; s = 0; }
         if (h == shownHours && m == shownMinutes && s == shownSeconds) return;
         shownHours = h; shownMinutes = m; shownSeconds = s;
         textTimeDue.text = h <= 0 ? "Your Reward Is Ready" : GetFormattedTime(disPlayTime);
+    }
+
+    // Read every frame; parse again only when the stored text changed.
+    DateTime DisplayTimeForFrame()
+    {
+        string text = Prefs.GetString(DisplayKey, "");
+        if (!string.Equals(text, parsedDisplayText, StringComparison.Ordinal))
+        {
+            parsedDisplayTime = GetRewardDisPlayTimeAndDate();
+            parsedDisplayText = text;
+        }
+        return parsedDisplayTime;
     }
 
     public string GetFormattedTime(TimeSpan span) =>
