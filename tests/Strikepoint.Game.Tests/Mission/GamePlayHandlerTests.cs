@@ -2,16 +2,35 @@ using Strikepoint.Engine;
 
 public class GamePlayHandlerTests : IDisposable
 {
-    readonly Runtime rt = new();
+    readonly AudioWorld world = new();
+    readonly SoundManager sound;
     readonly MemoryAnalyticsSink analytics = new();
     const float Frame = 1 / 60f;
 
-    public GamePlayHandlerTests() => Analytics.Sink = analytics;
+    Runtime rt => world.rt;
 
-    public void Dispose()
+    public GamePlayHandlerTests()
     {
-        AudioListener.volume = 1f;
-        rt.Dispose();
+        Analytics.Sink = analytics;
+        AdsManager.Instance = null;
+        sound = world.Manager();
+    }
+
+    public void Dispose() => world.Dispose();
+
+    /// <summary>An ad layer that, on a desktop, answers interstitial requests with its promotional panel.</summary>
+    GameObject LocalAds()
+    {
+        var go = GameObject.CreateInactive("Ads Manager");
+        var root = new GameObject("LocalAds", go.transform);
+        var panels = new GameObject("Panels", root.transform);
+        new GameObject("Promo 0", panels.transform).SetActive(false);
+        new GameObject("Promo 1", panels.transform).SetActive(false);
+        root.SetActive(false);
+        go.AddComponent<AdsManager>().userSignature = "test";
+        go.SetActive(true);
+        rt.Tick(Frame);
+        return root;
     }
 
     static GameManager Gm => GameManager.Instance;
@@ -39,6 +58,8 @@ public class GamePlayHandlerTests : IDisposable
         Assert.True(rig.H.isGameStarted);
         Assert.True(rig.ControlsOn);
         Assert.Equal("Mission No :1", rig.LevelInfo.text);
+        Assert.Equal(["alert"], world.Heard());
+        Assert.True(sound.audioSourceBG!.enabled);
         Assert.Equal((0, 0, false, false), (Gm.totalEnemies, Gm.enemiesDied, Gm.IsPlayerDie, Gm.GameStoped));
         Assert.Equal(200f - Frame, rig.H.currentTime, 3);
 
@@ -332,6 +353,23 @@ public class GamePlayHandlerTests : IDisposable
         Assert.Equal([false, false, false], rig.Buttons);
         rt.Advance(2f);
         Assert.Equal([true, true, true], rig.Buttons);
+        Assert.Equal("200", rig.Reward.text);
+    }
+
+    [Fact]
+    public void The_complete_panel_asks_for_its_interstitial_12_s_after_it_opens_and_brings_the_music_back()
+    {
+        var promo = LocalAds();
+        var rig = Running(4);
+        rig.H.CallLevelComplete();
+        Assert.False(sound.audioSourceBG!.enabled);
+        Assert.Equal("popup", world.Heard().Last());
+        rt.Advance(11.9f);
+        Assert.False(promo.activeSelf);
+        Assert.False(sound.audioSourceBG.enabled);
+        rt.Advance(0.2f);
+        Assert.True(promo.activeSelf);
+        Assert.True(sound.audioSourceBG.enabled);
     }
 
     [Fact]
@@ -411,17 +449,19 @@ public class GamePlayHandlerTests : IDisposable
     // ---- pause
 
     [Fact]
-    public void Pause_stops_game_time_and_mutes_the_listener_and_resume_restores_both()
+    public void Pause_stops_game_time_and_mutes_the_listener_but_its_pop_up_is_heard()
     {
         var rig = Running(11);
         rig.H.Pause();
         Assert.Equal((0f, 0f, true, true), (Time.timeScale, AudioListener.volume, Gm.GameStoped, rig.Pause.activeSelf));
+        Assert.Equal("popup", world.Heard().Last());
         float left = rig.H.currentTime;
         rt.Advance(5f);
         Assert.Equal(left, rig.H.currentTime);
 
         rig.H.Resume();
         Assert.Equal((1f, 1f, false, false), (Time.timeScale, AudioListener.volume, Gm.GameStoped, rig.Pause.activeSelf));
+        Assert.Equal("click", world.Heard().Last());
         rt.Advance(1f);
         Assert.True(rig.H.currentTime < left);
     }

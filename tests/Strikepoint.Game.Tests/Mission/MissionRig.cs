@@ -39,6 +39,7 @@ public sealed class MissionRig
         r.Next = new GameObject("Next", r.Complete.transform);
         r.Restart = new GameObject("Restart", r.Complete.transform);
         r.Reward = Label("Reward", r.Complete.transform);
+        r.Reward.gameObject.AddComponent<CounnterEffect>();
         r.Controls = [new GameObject("Joystick", ui), new GameObject("Fire", ui)];
         r.TimeText = Label("Time", ui);
         r.LevelInfo = Label("Level info", ui);
