@@ -22,7 +22,7 @@ public sealed class GunSelectionEffectTests : IDisposable
 
     public void Dispose() => rt.Dispose();
 
-    List<string> Played() => AudioSourcePlayback.Plays.Select(p => p.clip!.name).ToList();
+    List<string> Played() => rt.GetSystem<AudioSystem>().recorder!.Sounds.Select(p => p.clipName).ToList();
 
     [Fact]
     public void Reloads_after_half_a_second_and_fires_a_second_later_again_and_again()

@@ -21,7 +21,6 @@ public sealed class MenuWorld : IDisposable
         SystemInfo.operatingSystem = "Android OS 9 / API-28 (PPR1.180610.011)";
         SystemInfo.systemMemorySize = 3072;
         Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
-        AudioListener.volume = 1f;
         rt = new Runtime();
         input = new TestInput(rt);
         HouseAds.Agent!.InterstitialRestSeconds = 0f;
@@ -52,9 +51,11 @@ public sealed class MenuWorld : IDisposable
     static AudioClip Clip(string name) => new(name, new float[441], 44100);
 
     /// <summary>The cue names played so far, in order.</summary>
-    public List<string> Cues() => AudioSourcePlayback.Plays.Select(p => p.clip?.name ?? "").ToList();
+    public List<string> Cues() => Recorder.Sounds.Select(p => p.clipName).ToList();
 
-    public void ClearCues() => AudioSourcePlayback.Plays.Clear();
+    public void ClearCues() => Recorder.Clear();
+
+    RecordingAudioBackend Recorder => rt.GetSystem<AudioSystem>().recorder!;
 
     /// <summary>Lets the first interstitial load (the network needs a second).</summary>
     public void LoadAds() => rt.Advance(1.2f);
@@ -64,7 +65,6 @@ public sealed class MenuWorld : IDisposable
         SystemInfo.operatingSystem = os;
         SystemInfo.systemMemorySize = memory;
         Application.internetReachability = reach;
-        AudioListener.volume = 1f;
         rt.Dispose();
     }
 }
