@@ -61,7 +61,8 @@ internal sealed partial class SceneRenderer
         statics.Prepare(world);
 
         cameraOrder.Clear();
-        foreach (var c in world.enabledCameras) cameraOrder.Add(c);
+        var cams = world.enabledCameras;
+        for (int i = 0; i < cams.Count; i++) cameraOrder.Add(cams[i]);
         cameraOrder.Sort(ByDepth);
         int first = 0;
         for (int i = cameraOrder.Count - 1; i >= 0; i--)
