@@ -73,6 +73,7 @@ internal sealed partial class SceneRenderer
         for (int i = first; i < cameraOrder.Count; i++) DrawCamera(world, cameraOrder[i], i == first);
 
         if (frame % 300 == 0) meshes.Sweep(frame);
+        textures.EndFrame();
     }
 
     void DrawCamera(RenderWorld world, Camera cam, bool firstPass)
