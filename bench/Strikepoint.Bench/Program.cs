@@ -1,6 +1,23 @@
 namespace Strikepoint.Bench;
 
+/// <summary>Runs one benchmark by name: `dotnet run -c Release --project bench/Strikepoint.Bench -- NAME`.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    static readonly Dictionary<string, (string what, Action<string[]> run)> benches = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["engine-frame"] = ("frame cost of 10,000 updating behaviours and 10,000 live routines; bytes allocated per frame", EngineFrameBench.Run),
+        ["mission-frame"] = ("logic cost and bytes per frame of a running mission: timer, polling spawner, bomb timer and action", MissionFrameBench.Run),
+    };
+
+    public static int Main(string[] args)
+    {
+        if (args.Length == 0 || !benches.TryGetValue(args[0], out var bench))
+        {
+            Console.WriteLine("benchmarks:");
+            foreach (var (name, (what, _)) in benches) Console.WriteLine($"  {name,-16} {what}");
+            return args.Length == 0 ? 0 : 1;
+        }
+        bench.run(args[1..]);
+        return 0;
+    }
 }

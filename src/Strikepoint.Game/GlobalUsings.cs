@@ -1,5 +1,5 @@
 global using System.Collections;
 global using System.Numerics;
 global using Strikepoint.Engine;
-global using Random = Strikepoint.Engine.Random;
 global using Color = Strikepoint.Engine.Color;
+global using Random = Strikepoint.Engine.Random;

@@ -228,7 +228,14 @@ public sealed partial class Runtime : IDisposable
             var (obj, due) = destroyQueue[i];
             if (due <= now && !obj.IsDestroyed) DestroyNow(obj);
         }
-        destroyQueue.RemoveAll(e => e.obj.IsDestroyed || e.due <= now);
+        // Compact by hand: a capturing lambda here would allocate on every frame.
+        int w = 0;
+        for (int i = 0; i < destroyQueue.Count; i++)
+        {
+            var e = destroyQueue[i];
+            if (!e.obj.IsDestroyed && e.due > now) destroyQueue[w++] = e;
+        }
+        destroyQueue.RemoveRange(w, destroyQueue.Count - w);
     }
 
     internal void ScheduleDestroy(EngineObject obj, float delay) =>

@@ -24,6 +24,9 @@ public sealed partial class Sprite
     public int version { get; private set; }
     public bool hasBorder => border != Vector4.Zero;
 
+    /// <summary>A blank 1x1 sprite (a stand-in picture where only its identity matters).</summary>
+    public Sprite() : this("sprite", 1, 1) { }
+
     public Sprite(string name, int width, int height)
     {
         this.name = name;

@@ -1,0 +1,27 @@
+/// <summary>Moves its object at a constant velocity, on real time when <see cref="ignoreTimescale"/>.</summary>
+public class AutoMove : Behaviour
+{
+    public VectorAndSpace moveUnitsPerSecond;
+    public bool ignoreTimescale;
+    public float m_LastRealTime;
+
+    protected override void OnEnable()
+    {
+        // Time spent disabled is not travelled in one jump on return.
+        m_LastRealTime = Time.realtimeSinceStartup;
+    }
+
+    protected override void Start() => m_LastRealTime = Time.realtimeSinceStartup;
+
+    protected override void Update()
+    {
+        float dt = Time.deltaTime;
+        if (ignoreTimescale)
+        {
+            float now = Time.realtimeSinceStartup;
+            dt = now - m_LastRealTime;
+            m_LastRealTime = now;
+        }
+        transform.Translate(moveUnitsPerSecond.value * dt, moveUnitsPerSecond.space);
+    }
+}

@@ -1,0 +1,31 @@
+/// <summary>Turns its object at a constant rate, on real time when <see cref="ignoreTimescale"/> (spinners in pause menus).</summary>
+public class AutoRotate : Behaviour
+{
+    public VectorAndSpace rotateDegreesPerSecond;
+    public bool ignoreTimescale;
+    public float m_LastRealTime;
+
+    protected override void OnEnable()
+    {
+        // Time spent disabled is not turned through in one jump on return.
+        m_LastRealTime = Time.realtimeSinceStartup;
+    }
+
+    protected override void Start()
+    {
+        m_LastRealTime = Time.realtimeSinceStartup;
+        transform.localRotation = Quaternion.Identity;
+    }
+
+    protected override void Update()
+    {
+        float dt = Time.deltaTime;
+        if (ignoreTimescale)
+        {
+            float now = Time.realtimeSinceStartup;
+            dt = now - m_LastRealTime;
+            m_LastRealTime = now;
+        }
+        transform.Rotate(rotateDegreesPerSecond.value * dt, rotateDegreesPerSecond.space);
+    }
+}
