@@ -86,8 +86,9 @@ internal static partial class UiRenderer
         if (n < 3) return;
         uint texId = sprite is null ? Rlgl.GetTextureIdDefault() : SpriteTextures.Get(sprite).Id;
         Rlgl.CheckRenderBatchLimit((n - 2) * 3);
-        Rlgl.SetTexture(texId);
+        // a change of draw mode resets the batch's texture, so the texture is set after Begin
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(texId);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (int i = 1; i < n - 1; i++)
         {

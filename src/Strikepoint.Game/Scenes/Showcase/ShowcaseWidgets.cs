@@ -55,8 +55,13 @@ public static class ShowcaseWidgets
         var volumeText = Label(panel.transform, "Volume label", "Volume 80%", 28, Ink, 36);
         var slider = MakeSlider(panel.transform, round, circle);
         Label(panel.transform, "Charge label", "Charge", 24, Muted, 30);
-        var bar = FillBar(panel.transform, round);
-        var ring = Ring(panel.transform, circle);
+        var gauges = Row(panel.transform, "Gauges", 72);
+        var rowLayout = gauges.GetComponent<HorizontalLayoutGroup>()!;
+        rowLayout.childForceExpandWidth = rowLayout.childControlHeight = rowLayout.childForceExpandHeight = false;
+        rowLayout.childAlignment = TextAnchor.MiddleLeft;
+        rowLayout.spacing = 28;
+        var bar = FillBar(gauges, round);
+        var ring = Ring(gauges, circle);
         slider.onValueChanged.AddListener(v =>
         {
             AudioListener.volume = v;
@@ -159,7 +164,8 @@ public static class ShowcaseWidgets
     {
         var back = Box(parent, "Charge bar", round, Track);
         back.raycastTarget = false;
-        ((RectTransform)back.transform).sizeDelta = new Vector2(100, 26);
+        ((RectTransform)back.transform).sizeDelta = new Vector2(100, 30);
+        back.gameObject.AddComponent<LayoutElement>().flexibleWidth = 1f;
         var fill = Box(back.transform, "Charge", null, Accent);
         fill.fillEnabled = true;
         fill.fillMethod = ImageFillMethod.Horizontal;
@@ -171,13 +177,12 @@ public static class ShowcaseWidgets
         return fill;
     }
 
-    /// <summary>A radial gauge in the panel's top-right corner showing the same value as the bar.</summary>
-    static Image Ring(Transform panel, Sprite circle)
+    /// <summary>A radial gauge beside the bar, showing the same value.</summary>
+    static Image Ring(Transform row, Sprite circle)
     {
-        var back = Box(panel, "Gauge", circle, Track);
+        var back = Box(row, "Gauge", circle, Track);
         back.raycastTarget = false;
-        back.gameObject.AddComponent<LayoutElement>().ignoreLayout = true;
-        ((RectTransform)back.transform).Place(new Vector2(1, 1), new Vector2(-40, -40), new Vector2(96, 96));
+        ((RectTransform)back.transform).sizeDelta = new Vector2(72, 72);
         var ring = Box(back.transform, "Gauge fill", circle, Accent);
         ring.raycastTarget = false;
         ring.fillEnabled = true;
@@ -186,7 +191,7 @@ public static class ShowcaseWidgets
         ((RectTransform)ring.transform).Stretch();
         var hole = Box(back.transform, "Gauge hole", circle, Panel with { a = 1f });
         hole.raycastTarget = false;
-        ((RectTransform)hole.transform).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70, 70));
+        ((RectTransform)hole.transform).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(50, 50));
         return ring;
     }
 
