@@ -27,12 +27,12 @@ internal static partial class UiRenderer
             return;
         }
         var tex = SpriteTextures.Get(sprite);
+        var part = Filled(img, dst, out var share);
         if (img.isSliced)
         {
-            DrawSliced(tex, sprite, img, dst, color);
+            DrawSliced(tex, sprite, img, part, color); // a filled bar with round ends keeps them round
             return;
         }
-        var part = Filled(img, dst, out var share);
         var src = new Rectangle(share.X * sprite.width, (1f - share.Y - share.W) * sprite.height, share.Z * sprite.width, share.W * sprite.height);
         Raylib.DrawTexturePro(tex, src, part, Vector2.Zero, 0f, color);
     }
@@ -110,6 +110,8 @@ internal static partial class UiRenderer
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
+        // the next quads would inherit the triangle batch's state and lose their texture
+        Rlgl.DrawRenderBatchActive();
     }
 
     static Vector2 Corner(Rectangle dst, Vector2 n) => new(dst.X + n.X * dst.Width, dst.Y + (1 - n.Y) * dst.Height);

@@ -20,6 +20,7 @@ public static class ShowcaseWidgets
     public static void Build()
     {
         var round = Sprite.RoundedRect("showcase rounded", 22);
+        var small = Sprite.RoundedRect("showcase small rounded", 10);
         var edge = Sprite.RoundedOutline("showcase edge", 22, 2f);
         var circle = Sprite.Circle("showcase circle", 64);
         var canvasObject = RectTransform.CreateObject("Showcase UI");
@@ -30,11 +31,11 @@ public static class ShowcaseWidgets
 
         var panel = Box(canvasObject.transform, "Widget panel", round, Panel);
         var rt = (RectTransform)panel.transform;
-        rt.Place(new Vector2(0, 0.5f), new Vector2(64, 0), new Vector2(640, 800));
+        rt.Place(new Vector2(0, 0.5f), new Vector2(64, 0), new Vector2(640, 860));
         Stretch(Box(panel.transform, "Edge", edge, Edge).transform);
         var column = panel.gameObject.AddComponent<VerticalLayoutGroup>();
         column.padding = new RectOffset(40, 40, 40, 40);
-        column.spacing = 22;
+        column.spacing = 20;
         column.childControlWidth = column.childForceExpandWidth = true;
 
         Label(panel.transform, "Title", "Strikepoint widgets", 46, Ink, 60, bold: true);
@@ -79,7 +80,7 @@ public static class ShowcaseWidgets
             Log.Info($"Showcase name: {name}");
         });
 
-        MakeMusicToggle(panel.transform, round, speaker);
+        MakeMusicToggle(panel.transform, small, speaker);
     }
 
     static AudioClip ClickSound() => Synth.Mix("showcase click",
@@ -131,8 +132,8 @@ public static class ShowcaseWidgets
         var img = Box(parent, name, sprite, color);
         ((RectTransform)img.transform).sizeDelta = new Vector2(100, 84);
         var b = img.gameObject.AddComponent<Button>();
-        b.colors = new ColorBlock(new Color(0.88f, 0.88f, 0.88f), Color.White, new Color(0.66f, 0.66f, 0.66f),
-            new Color(0.88f, 0.88f, 0.88f), new Color(0.5f, 0.52f, 0.58f, 0.55f), 1f, 0.08f);
+        b.colors = new ColorBlock(new Color(0.82f, 0.82f, 0.82f), Color.White, new Color(0.6f, 0.6f, 0.6f),
+            new Color(0.82f, 0.82f, 0.82f), new Color(0.5f, 0.52f, 0.58f, 0.5f), 1f, 0.08f);
         var label = Label(img.transform, "Label", caption, 30, ink, 84, bold: true, align: TextAnchor.MiddleCenter);
         ((RectTransform)label.transform).Stretch();
         return b;
@@ -166,7 +167,7 @@ public static class ShowcaseWidgets
         back.raycastTarget = false;
         ((RectTransform)back.transform).sizeDelta = new Vector2(100, 30);
         back.gameObject.AddComponent<LayoutElement>().flexibleWidth = 1f;
-        var fill = Box(back.transform, "Charge", null, Accent);
+        var fill = Box(back.transform, "Charge", round, Accent);
         fill.fillEnabled = true;
         fill.fillMethod = ImageFillMethod.Horizontal;
         fill.raycastTarget = false;
