@@ -34,10 +34,23 @@ public sealed class GameEvent
     }
 }
 
+/// <summary>An event whose listeners a copied object gets its own copy of.</summary>
+internal interface ICopyableEvent
+{
+    object CopyEvent();
+}
+
 /// <summary>An event with one argument; see <see cref="GameEvent"/>.</summary>
-public sealed class GameEvent<T>
+public sealed class GameEvent<T> : ICopyableEvent
 {
     readonly List<Action<T>> listeners = new();
+
+    object ICopyableEvent.CopyEvent()
+    {
+        var e = new GameEvent<T>();
+        e.listeners.AddRange(listeners);
+        return e;
+    }
 
     public int ListenerCount => listeners.Count;
     public void AddListener(Action<T> listener) => listeners.Add(listener);

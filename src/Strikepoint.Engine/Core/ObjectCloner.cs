@@ -80,6 +80,9 @@ internal static class ObjectCloner
                 case GameEvent ev:
                     f.SetValue(c, ev.Copy());
                     break;
+                case ICopyableEvent typed:
+                    f.SetValue(c, typed.CopyEvent());
+                    break;
                 case Array arr:
                     var newArr = (Array)arr.Clone();
                     for (int i = 0; i < newArr.Length; i++)

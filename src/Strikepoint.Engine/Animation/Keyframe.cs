@@ -1,0 +1,4 @@
+namespace Strikepoint.Engine;
+
+/// <summary>A value at a time on an <see cref="AnimationCurve"/>.</summary>
+public readonly record struct Keyframe(float time, float value);

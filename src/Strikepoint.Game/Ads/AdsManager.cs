@@ -1,0 +1,66 @@
+/// <summary>
+/// The scene's ad layer over the ad network. On its first frame it decides whether the device
+/// may get the banner, interstitials and native ads; when it may not (or there is no network or
+/// the network is not ready) interstitial requests show one of the game's own promotional panels.
+/// </summary>
+public partial class AdsManager : Behaviour
+{
+    public static AdsManager? Instance;
+
+    public HouseBannerView bannerView = new();
+    public bool isNativeAdsCalled;
+    public string userSignature = "";
+    public bool devMode;
+    public GameObject? localAdsCanvas;
+    public bool canCallAds;
+
+    protected override void Awake() => Instance = this;
+
+    protected override void Start()
+    {
+        if (string.IsNullOrEmpty(userSignature))
+            Log.Error("usersignature key is not assigned, please assign user signature properly");
+        DecideEligibility();
+        if (localAdsCanvas is null && transform.childCount > 0) localAdsCanvas = transform.GetChild(0).gameObject;
+    }
+
+    void DecideEligibility()
+    {
+        int apiLevel = GetapiLevel();
+        if (apiLevel < 0)
+        {
+            // A desktop (or any unreadable description) has no API level: only our own panels and
+            // rewarded videos, and the device still reports itself.
+            Log.Info($"Ads: no API level in the device description \"{SystemInfo.operatingSystem}\"; banner, interstitials and native ads stay off");
+            canCallAds = false;
+            SendDeviceReport(apiLevel);
+            return;
+        }
+        if (apiLevel != 27 && IsValidSDK())
+        {
+            float memory = GetRamSizeSystem();
+            canCallAds = memory > 1024;
+            if (canCallAds)
+            {
+                var agent = HouseAds.Agent;
+                if (agent is null) return;
+                agent.Initialize(userSignature, devMode, true, AdStoreTarget.GoogleStore);
+                agent.onInterstitialAdFailedToShow.AddListener(p => onInterstitialAdFailedToShow((PlaceholderName)p));
+                agent.onInterstitialAdLoaded.AddListener(onInterstitialAdLoaded);
+                agent.LoadInterstitial();
+                agent.LoadRewardedVideo();
+                return;
+            }
+        }
+        canCallAds = false;
+        SendDeviceReport(apiLevel);
+    }
+
+    void SendDeviceReport(int apiLevel) =>
+        Analytics.NewProgressionEvent(ProgressionStatus.Fail,
+            "Device Model : " + GetDeviceModel() + " Device Name : " + GetDeviceName() + "API Level : " + apiLevel + " Ram Size : " + GetRamSizeSystem().ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    public void onInterstitialAdFailedToShow(PlaceholderName placement) => HouseAds.Agent?.LoadInterstitial();
+
+    public void onInterstitialAdLoaded() { }
+}
