@@ -107,5 +107,8 @@ public class AutoTyping : Behaviour
 
     void Click()
     {
+        if (typingSound is null || typingSound.Length == 0 || !audioOurce.IsAlive()) return;
+        var clip = typingSound[Random.Range(0, typingSound.Length)];
+        if (clip is not null) audioOurce.PlayOneShot(clip);
     }
 }

@@ -71,9 +71,11 @@ public class CounnterEffect : Behaviour
 
     void PlaySound()
     {
+        if (counterSound.IsAlive()) counterSound.Play();
     }
 
     void StopSound()
     {
+        if (counterSound.IsAlive()) counterSound.Stop();
     }
 }

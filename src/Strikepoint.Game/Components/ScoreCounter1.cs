@@ -24,5 +24,6 @@ public class ScoreCounter1 : Behaviour
 
     void StopSound()
     {
+        if (counterSound.IsAlive()) counterSound.Stop();
     }
 }

@@ -31,7 +31,7 @@ public partial class GamePlayHandler
 
     public void HideRateUsPanel()
     {
-        MissionServices.PlayButtonSound(true);
+        SoundManager.instance.PlayButtonSound(true);
         Invoke(CallLevelComplete, 1.2f);
     }
 
@@ -50,7 +50,7 @@ public partial class GamePlayHandler
 
     public void HideGunUnlockPanel()
     {
-        MissionServices.PlayButtonSound(true);
+        SoundManager.instance.PlayButtonSound(true);
         if (LevelCompleteBonusPanel.IsAlive() && LevelCompleteBonusPanel.activeSelf) LevelCompleteBonusPanel.SetActive(false);
         CallLevelComplete();
     }
@@ -64,7 +64,7 @@ public partial class GamePlayHandler
 
     IEnumerator LevelCompleteSequence(bool offerGunBonus)
     {
-        MissionServices.EnableDIsableMusicEffect(false);
+        SoundManager.instance.EnableDIsableMusicEffect(false);
         yield return WaitForEndOfFrame.Instance;
         GamePlayControlesOff();
         yield return new WaitForSeconds(gameCompleteDelay * 0.5f);
@@ -86,7 +86,7 @@ public partial class GamePlayHandler
 
     IEnumerator CompletePanelSequence()
     {
-        MissionServices.EnableDIsableMusicEffect(false);
+        SoundManager.instance.EnableDIsableMusicEffect(false);
         foreach (var o in new[] { start1, start2, start3, btnHome, btnNext, btnRestart }) SetActive(o, false);
         if (LevelComplettotalRewardText.IsAlive()) LevelComplettotalRewardText.gameObject.SetActive(false);
         SetActive(LevelFail, false);
@@ -100,7 +100,7 @@ public partial class GamePlayHandler
         SetActive(LevelCompleteBonusPanel, false);
         SetActive(rateUsPanel, false);
         SetActive(LevelComplete, true);
-        MissionServices.PlayPopUpSound(false);
+        SoundManager.instance.PlayPopUpSound(false);
         var step = new WaitForSeconds(startDisplayDelay);
         yield return step;
 
@@ -114,14 +114,22 @@ public partial class GamePlayHandler
         gm.SetChapterUnlock();
         gm.SetCurrentChapterLevelUnlock();
         if (LevelComplettotalRewardText.IsAlive()) LevelComplettotalRewardText.gameObject.SetActive(true);
-        MissionServices.StartCountUp(LevelComplettotalRewardText, totallVal);
+        StartRewardCountUp(totallVal);
         yield return step;
 
         foreach (var o in new[] { btnHome, btnNext, btnRestart }) SetActive(o, true);
         yield return new WaitForSeconds(startDisplayDelay * 2f);
 
-        MissionServices.OverRideBgSound(true, false);
-        MissionServices.RegisterNativeAd();
-        MissionServices.ShowInterstitialOnSuccess();
+        SoundManager.instance.OverRideBgSound(true, false);
+        Ads?.RegisterNativeAd();
+        Ads?.ShowInterstitial(PlaceholderName.OnSuccess);
+    }
+
+    void StartRewardCountUp(int target)
+    {
+        if (!LevelComplettotalRewardText.IsAlive()) return;
+        var counter = LevelComplettotalRewardText.GetComponent<CounnterEffect>();
+        if (counter is not null) counter.StartCounnterEffect(target);
+        else LevelComplettotalRewardText.text = Decimal(target);
     }
 }

@@ -9,12 +9,12 @@ public partial class GamePlayHandler
     IEnumerator LevelFailSequence()
     {
         GamePlayControlesOff();
-        MissionServices.EnableDIsableMusicEffect(false);
+        SoundManager.instance.EnableDIsableMusicEffect(false);
         SetActive(preLevelFailInfo, true);
         yield return new WaitForSeconds(gameFailDelay);
 
-        MissionServices.OverRideBgSound(true, false);
-        MissionServices.PlayPopUpSound(false);
+        SoundManager.instance.OverRideBgSound(true, false);
+        SoundManager.instance.PlayPopUpSound(false);
         SetActive(preLevelFailInfo, false);
         ShowLevelFail();
     }
@@ -24,8 +24,8 @@ public partial class GamePlayHandler
         isComleted = true;
         SetActive(LevelFail, true);
         SetActive(LevelComplete, false);
-        MissionServices.RegisterNativeAd();
-        MissionServices.ShowInterstitialOnFailure();
+        Ads?.RegisterNativeAd();
+        Ads?.ShowInterstitial(PlaceholderName.OnFailure);
         Time.timeScale = 0f;
         AudioListener.volume = 0f;
     }

@@ -3,7 +3,7 @@ public partial class GamePlayHandler
     /// <summary>Scene event: stops the mission's clock and controls without opening the pause panel.</summary>
     public void PauseGameRunTime()
     {
-        MissionServices.EnableDIsableMusicEffect(false);
+        SoundManager.instance.EnableDIsableMusicEffect(false);
         GamePlayControlesOff();
         isComleted = false;
         Gm.IsPlayerDie = false;
@@ -16,10 +16,10 @@ public partial class GamePlayHandler
         SetActive(PausePanel, true);
         AudioListener.volume = 0f;
         Time.timeScale = 0f;
-        MissionServices.RegisterNativeAd();
-        MissionServices.ShowInterstitialOnPause();
+        Ads?.RegisterNativeAd();
+        Ads?.ShowInterstitial(PlaceholderName.OnPause);
         // The cue ignores the muted listener, so the pause is still heard.
-        MissionServices.PlayPopUpSound(true);
+        SoundManager.instance.PlayPopUpSound(true);
     }
 
     public void Resume()
@@ -28,29 +28,29 @@ public partial class GamePlayHandler
         SetActive(PausePanel, false);
         Time.timeScale = 1f;
         AudioListener.volume = 1f;
-        MissionServices.CloseLocalAds();
-        MissionServices.PlayButtonSound(true);
+        Ads?.CloseLocalAds();
+        SoundManager.instance.PlayButtonSound(true);
     }
 
     /// <summary>Plays the same mission again.</summary>
     public void Replay()
     {
-        MissionServices.PlayButtonSound(true);
-        MissionServices.UnregisterNativeAd();
+        SoundManager.instance.PlayButtonSound(true);
+        Ads?.UnregisterNativeAd();
         Loader()?.Reload();
     }
 
     public void Home()
     {
-        MissionServices.PlayButtonSound(true);
-        MissionServices.UnregisterNativeAd();
+        SoundManager.instance.PlayButtonSound(true);
+        Ads?.UnregisterNativeAd();
         Loader()?.LoadMainMenu();
     }
 
     /// <summary>The next mission, or the menu after the scene's last one.</summary>
     public void Next()
     {
-        MissionServices.PlayAlertSound(true);
+        SoundManager.instance.PlayAlertSound(true);
         SetActive(LevelComplete, false);
         SetActive(LevelFail, false);
         SetActive(PausePanel, false);
@@ -59,7 +59,7 @@ public partial class GamePlayHandler
         gm.currentLevelNumber += 1;
         if (gameEndLevel < gm.currentLevelNumber) loader?.LoadMainMenu();
         else loader?.Reload();
-        MissionServices.UnregisterNativeAd();
+        Ads?.UnregisterNativeAd();
     }
 
     public void OnCompleteListner() => Log.Info(" OnCompleteListner is called");

@@ -68,19 +68,22 @@ public partial class GamePlayHandler : Behaviour
 
     static GameManager Gm => GameManager.Instance;
 
+    // The ad layer is optional in a mission scene; without one there are simply no ads.
+    static AdsManager? Ads => AdsManager.Instance.IsAlive() ? AdsManager.Instance : null;
+
     protected override void Awake()
     {
         Time.timeScale = 1f;
         AudioListener.volume = 1f;
         Instance = this;
-        MissionServices.CloseLocalAds();
+        Ads?.CloseLocalAds();
     }
 
     protected override void Start()
     {
         AudioListener.volume = 1f;
         Time.timeScale = 1f;
-        MissionServices.EnableDIsableMusicEffect(false);
+        SoundManager.instance.EnableDIsableMusicEffect(false);
         GamePlayControlesOff();
         CheckForObjective();
         isComleted = false;
@@ -117,8 +120,8 @@ public partial class GamePlayHandler : Behaviour
     {
         isGameStarted = true;
         Gm.GameStoped = false;
-        MissionServices.PlayAlertSound(true);
-        MissionServices.EnableDIsableMusicEffect(true);
+        SoundManager.instance.PlayAlertSound(true);
+        SoundManager.instance.EnableDIsableMusicEffect(true);
         GamePlayControlesOn();
         EnemiestoKillLevelWise();
         if (levelInfoText.IsAlive()) levelInfoText.text = "Mission No :" + Decimal(Gm.currentLevelNumber);
@@ -132,7 +135,7 @@ public partial class GamePlayHandler : Behaviour
 
     public void ShowObjectivePanel()
     {
-        MissionServices.PlayPopUpSound(true);
+        SoundManager.instance.PlayPopUpSound(true);
         if (ObjectivePanel.IsAlive() && !ObjectivePanel.activeSelf) ObjectivePanel.SetActive(true);
     }
 

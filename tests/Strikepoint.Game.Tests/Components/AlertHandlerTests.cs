@@ -64,4 +64,25 @@ public class AlertHandlerTests
         Assert.InRange(completed[0], 3.29f, 3.34f);
         Assert.False(alert.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void With_the_pop_up_animator_it_grows_in_and_shrinks_out()
+    {
+        using var rt = new Runtime();
+        var (alert, _) = Make();
+        var animator = UiPopUpAnimations.AddTo(alert.gameObject);
+
+        alert.DisplayAlertPopUp();
+        rt.Tick(1 / 60f);
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("In"));
+        Assert.True(alert.transform.localScale.X < 0.5f);
+        rt.Advance(0.5f);
+        Assert.Equal(1f, alert.transform.localScale.X, 3);
+
+        rt.Advance(2.6f);
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("Out"));
+        rt.Advance(0.19f);
+        Assert.True(alert.transform.localScale.X < 0.2f);
+        Assert.Empty(rt.Logs!.Errors);
+    }
 }

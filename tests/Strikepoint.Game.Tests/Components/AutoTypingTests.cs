@@ -138,4 +138,19 @@ public class AutoTypingTests
 
         Assert.Equal("second", text.text);
     }
+
+    [Fact]
+    public void Each_step_plays_one_click()
+    {
+        using var world = new AudioWorld();
+        var (typing, _) = Make("ab");
+        typing.gameObject.AddComponent<AudioSource>();
+        typing.typingSound = [AudioWorld.Clip("key1"), AudioWorld.Clip("key2")];
+        typing.gameObject.SetActive(true);
+
+        world.rt.Advance(0.5f);
+
+        Assert.Equal(3, world.Heard().Count);
+        Assert.All(world.Heard(), c => Assert.StartsWith("key", c));
+    }
 }

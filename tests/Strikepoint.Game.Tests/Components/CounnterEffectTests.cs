@@ -94,4 +94,19 @@ public class CounnterEffectTests
         Assert.Single(done);
         Assert.Empty(rt.Logs!.Errors);
     }
+
+    [Fact]
+    public void The_counter_sound_starts_with_the_count()
+    {
+        using var world = new AudioWorld();
+        var (counter, _, _) = Make(0);
+        var source = counter.gameObject.AddComponent<AudioSource>();
+        source.clip = AudioWorld.Clip("ticks");
+        counter.counterSound = source;
+
+        counter.StartCounnterEffect(50);
+        world.rt.Advance(1f);
+
+        Assert.Equal(["ticks"], world.Heard());
+    }
 }

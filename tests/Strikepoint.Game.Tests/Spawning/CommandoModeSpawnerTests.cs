@@ -6,8 +6,6 @@ public class CommandoModeSpawnerTests : IDisposable
     readonly Runtime rt = new();
     public void Dispose() => rt.Dispose();
 
-    sealed class SiteTrigger : Collider { }
-
     sealed class BombSite
     {
         public Transform Site = null!;
@@ -23,7 +21,7 @@ public class CommandoModeSpawnerTests : IDisposable
         site.Arrow = new GameObject("Arrow_Green", site.Site);
         site.BlastCamera = new GameObject("Blast Camera", site.Site);
         site.BlastCamera.SetActive(false);
-        site.Trigger = site.Site.gameObject.AddComponent<SiteTrigger>();
+        site.Trigger = site.Site.gameObject.AddComponent<BoxCollider>();
         site.Trigger.isTrigger = true;
         site.Site.gameObject.SetActive(false);
         site.AfterPlant = new GameObject("Exit marker");

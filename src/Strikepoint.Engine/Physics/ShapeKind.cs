@@ -1,0 +1,3 @@
+namespace Strikepoint.Engine;
+
+internal enum ShapeKind : byte { Sphere, Capsule, Box, Terrain }
