@@ -6,7 +6,8 @@ public partial class EnemyAI
     float moveSpeed;
     float nextWanderAt;
 
-    void AwakeMovement() { }
+    // a guard stands a moment before it starts strolling
+    void AwakeMovement() => nextWanderAt = Time.time + Random.Range(2f, 5f);
 
     float CurrentSpeed => moving ? moveSpeed : 0f;
 

@@ -38,7 +38,6 @@ public partial class EnemyAI : Behaviour
     float stateSince;
     float nextThink;
     float noiseCheckedAt;
-    static int thinkSlot;
 
     protected override void Awake()
     {
@@ -54,7 +53,7 @@ public partial class EnemyAI : Behaviour
         if (health.IsAlive()) health.SetMaxHealth(MathF.Max(1f, profile.health * healthMultiplier * EnemyRegistry.healthMultiplier));
         if (weapon.IsAlive() && profile.weapon is not null) weapon.SetStats(profile.weapon);
         // spread the sight checks of a wave over the frames
-        nextThink = Time.time + (thinkSlot++ % 6) * 0.033f;
+        nextThink = Time.time + (EnemyRegistry.Current.thinkSlot++ % 6) * 0.033f;
         noiseCheckedAt = Time.time;
         FindTarget();
         if (huntOnStart && target.IsAlive())
