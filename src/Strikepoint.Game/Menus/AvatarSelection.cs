@@ -38,12 +38,12 @@ public partial class AvatarSelection : Behaviour
         }
         gameObject.SetActive(true);
         SetField(GetPlayerName());
-        MenuServices.PopUpSound();
+        SoundManager.instance.PlayPopUpSound(false);
     }
 
     public void SelectAvatar(int avatarIndex)
     {
-        MenuServices.ButtonSound();
+        SoundManager.instance.PlayButtonSound(false);
         SetSelectedAvatar(avatarIndex);
         DisplayAvatarImage(avatarView);
     }
@@ -56,7 +56,7 @@ public partial class AvatarSelection : Behaviour
         Prefs.Save();
         SetAvatarforMM();
         gameObject.SetActive(false);
-        MenuServices.ButtonSound();
+        SoundManager.instance.PlayButtonSound(false);
     }
 
     public void SetAvatarforMM()

@@ -138,7 +138,7 @@ public partial class DailyReward : Behaviour
         SetRecievedRewardDays();
         SetRewardDisPlayTimeAndDate();
         if (At(dailyRewardEffectPost, day) is { } post) post.SetActive(true);
-        MenuServices.PopUpSound();
+        SoundManager.instance.PlayPopUpSound(false);
     }
 
     /// <summary>Deletes the three keys and starts again as a new profile; readiness follows at the next enabling.</summary>

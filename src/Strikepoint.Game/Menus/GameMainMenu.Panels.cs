@@ -2,7 +2,7 @@ public partial class GameMainMenu
 {
     public void ShowMainMenuPanle()
     {
-        MenuServices.PopUpSound();
+        SoundManager.instance.PlayPopUpSound(false);
         Show(mainMenuPanel);
         openedScreenType = ScreenType.MainMenu;
         HideLevelSelectionPanel();
@@ -12,18 +12,18 @@ public partial class GameMainMenu
 
     public void ShowMissionSelectionPanel()
     {
-        MenuServices.PopUpSound();
+        SoundManager.instance.PlayPopUpSound(false);
         Show(missionSelectionPanel);
         openedScreenType = ScreenType.ModeSelection;
         HideLevelSelectionPanel();
         HideSettingPanel();
         HideMainMenuPanle();
-        MenuServices.InterstitialMainMenu();
+        Ads?.ShowInterstitial(PlaceholderName.MainMenu);
     }
 
     public void ShowLevelSelectionPanel()
     {
-        MenuServices.PopUpSound();
+        SoundManager.instance.PlayPopUpSound(false);
         Show(levelSelectionPanel);
         openedScreenType = ScreenType.LevelSelection;
         HideMainMenuPanle();
@@ -32,18 +32,18 @@ public partial class GameMainMenu
 
     public void ShowWeaponSelectionPanel()
     {
-        MenuServices.PopUpSound();
+        SoundManager.instance.PlayPopUpSound(false);
         Show(weaponSelectionPanel);
         HideLevelSelectionPanel();
         HideSettingPanel();
         HideMainMenuPanle();
         openedScreenType = ScreenType.GunSelection;
-        MenuServices.InterstitialSelectionScene();
+        Ads?.ShowInterstitial(PlaceholderName.SelectionScene);
     }
 
     public void ShowObjectivePanel()
     {
-        MenuServices.ButtonSound();
+        SoundManager.instance.PlayButtonSound(false);
         Show(objevtivePanel);
         openedScreenType = ScreenType.Objective;
         HideMainMenuPanle();
@@ -55,14 +55,14 @@ public partial class GameMainMenu
     public void ShowSettingPanel()
     {
         Show(settingPanel);
-        MenuServices.AlertSound();
-        MenuServices.RegisterNativeAd();
+        SoundManager.instance.PlayAlertSound(false);
+        Ads?.RegisterNativeAd();
     }
 
     public void ShowExitPanel()
     {
         Show(exitPanel);
-        MenuServices.AlertSound();
+        SoundManager.instance.PlayAlertSound(false);
     }
 
     public void ShowRateUsPanel()
@@ -83,7 +83,7 @@ public partial class GameMainMenu
     public void HideSettingPanel()
     {
         Hide(settingPanel);
-        MenuServices.UnregisterNativeAd();
+        Ads?.UnregisterNativeAd();
     }
 
     /// <summary>The exit panel's cancel: back to the main menu.</summary>

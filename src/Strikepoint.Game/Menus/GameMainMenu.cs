@@ -52,21 +52,25 @@ public partial class GameMainMenu : Behaviour
 
     protected override void Update()
     {
-        if (MenuServices.EscapeDown()) ShowExitPanel();
-        MenuServices.ReleaseCursor();
+        if (Input.GetKeyDown(KeyCode.Escape)) ShowExitPanel();
+        Cursor.lockState = CursorLockMode.None;
+        Cursor.visible = true;
         CoinTextUpdate();
     }
 
+    // The scene's ad layer; none while the scene has no manager (or it is gone).
+    static AdsManager? Ads => AdsManager.Instance.IsAlive() ? AdsManager.Instance : null;
+
     public void BannerDelayCall()
     {
-        MenuServices.ShowBanner();
+        Ads?.ShowBanner();
         CancelInvoke(BannerDelayCall);
     }
 
     /// <summary>The one back button of the menu; what it does depends on the open screen.</summary>
     public void GenericBackBtn()
     {
-        MenuServices.ButtonSound();
+        SoundManager.instance.PlayButtonSound(false);
         switch (openedScreenType)
         {
             case ScreenType.MainMenu:
@@ -74,7 +78,7 @@ public partial class GameMainMenu : Behaviour
                 break;
             case ScreenType.LevelSelection:
                 ShowMainMenuPanle();
-                MenuServices.InterstitialSelectionScene();
+                Ads?.ShowInterstitial(PlaceholderName.SelectionScene);
                 break;
             case ScreenType.Setting:
                 ShowMainMenuPanle();
@@ -105,30 +109,30 @@ public partial class GameMainMenu : Behaviour
     {
         openedScreenType = ScreenType.Loading;
         HideHeaderPanel();
-        MenuServices.ButtonSound();
+        SoundManager.instance.PlayButtonSound(false);
         // The loading routine runs only on an active object.
         ShowLoadingPanel();
         if (loadAsynScreen.IsAlive() && loadAsynScreen.GetComponent<AsynLoadingScreen>() is { } loading) loading.GamePlay();
         else Log.Error("GameMainMenu: no loading screen is set, the mission cannot be loaded");
-        MenuServices.InterstitialSelectionScene();
+        Ads?.ShowInterstitial(PlaceholderName.SelectionScene);
     }
 
     public void ExitGame()
     {
-        MenuServices.ButtonSound(true);
+        SoundManager.instance.PlayButtonSound(true);
         Application.Quit();
     }
 
     public void Rateus()
     {
-        MenuServices.ButtonSound(true);
+        SoundManager.instance.PlayButtonSound(true);
         Application.OpenURL(Application.StorePageUrl);
     }
 
     public void MoreApps(string url)
     {
         Application.OpenURL(url);
-        MenuServices.ButtonSound();
+        SoundManager.instance.PlayButtonSound(false);
     }
 
     public void ReadPrivacyPolicy()
@@ -139,7 +143,7 @@ public partial class GameMainMenu : Behaviour
 
     public void EnableHOver()
     {
-        MenuServices.PopUpSound();
+        SoundManager.instance.PlayPopUpSound(false);
         CancelInvoke(EnableHOver);
     }
 

@@ -11,15 +11,20 @@ public class GunSelectionEffect : Behaviour
 
     protected override void OnEnable()
     {
-        MenuServices.SetRendererEnabled(muzzle, false);
+        SetMuzzle(false);
         StartCoroutine(Loop());
     }
 
     protected override void OnDisable()
     {
-        MenuServices.SetRendererEnabled(muzzle, false);
-        MenuServices.Stop(audioSource);
+        SetMuzzle(false);
+        if (audioSource.IsAlive()) audioSource.Stop();
         StopAllCoroutines();
+    }
+
+    void SetMuzzle(bool on)
+    {
+        if (muzzle.IsAlive() && muzzle.GetComponent<Renderer>() is { } flash) flash.enabled = on;
     }
 
     IEnumerator Loop()
@@ -27,13 +32,13 @@ public class GunSelectionEffect : Behaviour
         while (true)
         {
             yield return new WaitForSeconds(startDelay);
-            MenuServices.SetRendererEnabled(muzzle, false);
-            MenuServices.SetTrigger(animator, "Reload");
-            if (audioSource.IsAlive() && reloadClip is not null) MenuServices.PlayOnce(audioSource, reloadClip);
+            SetMuzzle(false);
+            if (animator.IsAlive()) animator.SetTrigger("Reload");
+            if (audioSource.IsAlive() && reloadClip is not null) audioSource.PlayOneShot(reloadClip);
             yield return new WaitForSeconds(repeatDelay);
-            MenuServices.SetTrigger(animator, "Fire");
-            MenuServices.SetRendererEnabled(muzzle, true);
-            if (audioSource.IsAlive() && fireClip is not null) MenuServices.PlayOnce(audioSource, fireClip);
+            if (animator.IsAlive()) animator.SetTrigger("Fire");
+            SetMuzzle(true);
+            if (audioSource.IsAlive() && fireClip is not null) audioSource.PlayOneShot(fireClip);
         }
     }
 }

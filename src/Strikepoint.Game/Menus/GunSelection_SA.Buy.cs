@@ -3,7 +3,7 @@ public partial class GunSelection_SA
     /// <summary>The buy button: asks for confirmation.</summary>
     public void ShowSureBuyPanle()
     {
-        MenuServices.PopUpSound();
+        SoundManager.instance.PlayPopUpSound(false);
         SetActive(buyAlertPopUp, false);
         if (Current() is { } gun && buySuretyInfoTxt.IsAlive())
             buySuretyInfoTxt.text = "Are you sure to buy  '" + gun.weaponType.ToString().ToUpperInvariant() + "' for "
@@ -25,12 +25,12 @@ public partial class GunSelection_SA
         bool success;
         if (gm.GetCoins() < price)
         {
-            MenuServices.AlertSound();
+            SoundManager.instance.PlayAlertSound(false);
             success = false;
         }
         else
         {
-            MenuServices.PopUpSound();
+            SoundManager.instance.PlayPopUpSound(false);
             gun.SetBuyState();
             gm.DeductCoins(price);
             SelectWeapon(currentGun);
@@ -47,7 +47,7 @@ public partial class GunSelection_SA
             buyAlertInfoTxt.text = success ? buySuccessMessage : buyFailMessage;
             buyAlertInfoTxt.color = success ? buySuccessMessageColor : buyFailMessageColor;
         }
-        if (success) MenuServices.AlertSound();
+        if (success) SoundManager.instance.PlayAlertSound(false);
         SetActive(buyAlertPopUp, true);
         yield return new WaitForSecondsRealtime(buyAlertPopUpDelay);
         SetActive(buyAlertPopUp, false);

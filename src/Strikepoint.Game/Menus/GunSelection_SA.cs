@@ -64,15 +64,15 @@ public partial class GunSelection_SA : Behaviour
             Log.Warning($"GunSelection_SA: no weapon at shop index {index} (the shop has {Guns.Length})");
             return;
         }
-        MenuServices.ButtonSound();
+        SoundManager.instance.PlayButtonSound(false);
         if (IsShopIndex(lastGun)) Guns[lastGun]!.gameObject.SetActive(false);
         var holder = Guns[index]!;
         holder.gameObject.SetActive(true);
         var gun = holder.gunInfo;
         if (gun is not null)
         {
-            MenuServices.Type(txtGunName, gun.weaponType.ToString());
-            MenuServices.Type(txtGunDesc, gun.gunDescription ?? "");
+            MenuText.Type(txtGunName, gun.weaponType.ToString());
+            MenuText.Type(txtGunDesc, gun.gunDescription ?? "");
             if (txtGunPrice.IsAlive()) txtGunPrice.text = gun.isBought ? "Equiped" : gun.gunPrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
             SetActive(slectBtn, gun.isBought);
             SetActive(buyBtn, !gun.isBought);
@@ -101,7 +101,7 @@ public partial class GunSelection_SA : Behaviour
     /// <summary>The equip button: the shown weapon goes into the next mission.</summary>
     public void SelectBtn()
     {
-        MenuServices.ButtonSound();
+        SoundManager.instance.PlayButtonSound(false);
         if (IsShopIndex(lastGun) && Guns[lastGun]!.gunInfo is { } gun) EnumHolder.Instance.weaponType = gun.weaponType;
         HideCurrentGun();
     }

@@ -21,7 +21,7 @@ public class LevelSelection : Behaviour
     {
         var gm = GameManager.Instance;
         if (unlockLevels) gm.SetLevelNumberUnlockForCurrentChapter(levelNumber);
-        MenuServices.PopUpSound();
+        SoundManager.instance.PlayPopUpSound(false);
         EnableNextButton(false);
         int last = LevelButtons.Length - 1;
         for (int k = 1; k <= last; k++) SetLevelOpen(k, false);
@@ -37,7 +37,7 @@ public class LevelSelection : Behaviour
     public void SelectLevel(int LevelNumber)
     {
         PlaceHover(LevelNumber);
-        MenuServices.ButtonSound();
+        SoundManager.instance.PlayButtonSound(false);
         GameManager.Instance.currentLevelNumber = LevelNumber;
         ShowObjective(LevelNumber);
         EnableNextButton(true);
@@ -70,7 +70,7 @@ public class LevelSelection : Behaviour
 
     void ShowObjective(int level)
     {
-        if (level >= 0 && level < objectiveMessage.Length) MenuServices.Type(objectiveText, objectiveMessage[level] ?? "");
+        if (level >= 0 && level < objectiveMessage.Length) MenuText.Type(objectiveText, objectiveMessage[level] ?? "");
         else if (objectiveMessage.Length > 0) Log.Warning($"LevelSelection: no objective message for level {level}");
     }
 

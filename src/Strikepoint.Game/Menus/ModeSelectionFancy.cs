@@ -59,7 +59,7 @@ public class ModeSelectionFancy : Behaviour
 
     public void SelectMode(int i)
     {
-        MenuServices.ButtonSound();
+        SoundManager.instance.PlayButtonSound(false);
         var mode = (ModeType)i;
         EnumHolder.Instance.modeType = mode;
         if (At(Modes, i - 1) is { } button && hoverBtn.IsAlive()) hoverBtn.transform.position = button.transform.position;

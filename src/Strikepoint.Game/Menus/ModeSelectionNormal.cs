@@ -21,7 +21,7 @@ public class ModeSelectionNormal : Behaviour
             holder.environmentType = enumsHelper.environmentType;
         }
         else Log.Warning("ModeSelectionNormal: a mode button has no preset");
-        MenuServices.ButtonSound();
+        SoundManager.instance.PlayButtonSound(false);
         DisableModesHover();
         if (!playBtn.IsAlive()) return;
         playBtn.interactable = true;

@@ -21,7 +21,7 @@ public class Swipe_LevelType : Behaviour
         float half = n > 1 ? step / 2f : float.PositiveInfinity;
 
         var sb = Bar();
-        if (MenuServices.PrimaryPointerHeld())
+        if (Input.GetMouseButton(0))
         {
             if (sb is not null) scroll_pos = sb.value;
         }

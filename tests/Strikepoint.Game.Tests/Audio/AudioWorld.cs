@@ -13,16 +13,19 @@ public sealed class AudioWorld : IDisposable
 
     public static AudioClip Clip(string name) => new(name, new float[441], 44100);
 
-    /// <summary>Clip names that were played on a source and could be heard.</summary>
-    public List<string> Heard() => AudioSourcePlayback.Plays.Where(p => p.heard).Select(p => p.clip!.name).ToList();
+    /// <summary>What the engine's recording backend saw start, in order.</summary>
+    static IReadOnlyList<HeardSound> Sounds => Runtime.Current.GetSystem<AudioSystem>().recorder!.Sounds;
+
+    /// <summary>Clip names that were played on a source and could be heard when they started.</summary>
+    public List<string> Heard() => Sounds.Where(p => p.audible).Select(p => p.clipName).ToList();
 
     /// <summary>Real time (seconds since start) of each heard play of one clip.</summary>
     public List<float> HeardAt(string clip) =>
-        AudioSourcePlayback.Plays.Where(p => p.heard && p.clip?.name == clip).Select(p => p.realTime).ToList();
+        Sounds.Where(p => p.audible && p.clipName == clip).Select(p => p.startRealTime).ToList();
 
-    /// <summary>Every play asked for, heard or not.</summary>
+    /// <summary>Every play asked for, heard or not, with its volume.</summary>
     public List<(string clip, float volume, bool heard)> Plays() =>
-        AudioSourcePlayback.Plays.Select(p => (p.clip?.name ?? "", p.volume, p.heard)).ToList();
+        Sounds.Select(p => (p.clipName, p.volume, p.audible)).ToList();
 
     /// <summary>A sound manager with one clip per cue, four music tracks and the four sources.</summary>
     public SoundManager Manager(int tracks = 4)

@@ -1,7 +1,28 @@
-/// <summary>Colliders for an environment's solids and ground.</summary>
+/// <summary>Colliders for an environment: a terrain for the ground and a box for each solid.</summary>
 public static class EnvironmentPhysics
 {
+    /// <summary>Ground sample spacing, metres; matches the ground mesh of the hilly worlds.</summary>
+    const float GroundCell = 4f;
+
     public static void Add(GameObject root, EnvironmentLayout layout)
     {
+        float side = layout.HalfSize * 2f;
+        bool flat = layout.Height(0f, 0f) == 0f && layout.Height(layout.HalfSize / 2, layout.HalfSize / 3) == 0f;
+        int samples = flat ? 2 : (int)(side / GroundCell) + 1;
+        var data = new TerrainData(samples, samples, new Vector3(side, 20f, side));
+        data.SetHeights((x, z) => layout.Height(x - layout.HalfSize, z - layout.HalfSize));
+        var ground = new GameObject("Ground", root.transform);
+        ground.transform.localPosition = new Vector3(-layout.HalfSize, 0f, -layout.HalfSize);
+        ground.AddComponent<Terrain>().terrainData = data;
+        ground.AddComponent<TerrainCollider>().terrainData = data;
+
+        var solids = new GameObject("Solids", root.transform);
+        int i = 0;
+        foreach (var s in layout.Solids)
+        {
+            var go = new GameObject($"Solid{i++}", solids.transform);
+            go.transform.SetLocalPositionAndRotation(s.Center, Quaternion.Euler(0, s.Yaw, 0));
+            go.AddComponent<BoxCollider>().size = s.Size;
+        }
     }
 }

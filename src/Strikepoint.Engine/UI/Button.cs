@@ -1,0 +1,14 @@
+namespace Strikepoint.Engine;
+
+/// <summary>A widget that raises <see cref="onClick"/> when clicked while interactable.</summary>
+public partial class Button : Selectable, IPointerClickHandler
+{
+    /// <summary>Raised on a click while the button is interactable.</summary>
+    public GameEvent onClick { get; } = new();
+
+    public virtual void OnPointerClick(PointerEventData eventData)
+    {
+        if (eventData.button != PointerButton.Left || !isActiveAndEnabled || !IsInteractable()) return;
+        onClick.Invoke();
+    }
+}

@@ -1,0 +1,119 @@
+namespace Strikepoint.Engine;
+
+/// <summary>
+/// The UI of one runtime. At the start of every frame (after the input snapshot) it lays out
+/// every active canvas, hit-tests the pointer front to back and sends pointer events (down, up,
+/// click, enter, exit, drag begin/drag/end, scroll) to the handlers on the object hit or its
+/// nearest ancestor that has one, then lets the focused widget read the keyboard. The host calls
+/// <see cref="UpdateLayout"/> again before drawing and reads <see cref="DrawList"/>.
+/// </summary>
+public sealed partial class EventSystem : IFrameSystem
+{
+    static Runtime? cachedRuntime;
+    static EventSystem? cachedSystem;
+
+    /// <summary>The event system of the current runtime.</summary>
+    public static EventSystem current
+    {
+        get
+        {
+            var rt = Runtime.Current;
+            if (rt != cachedRuntime || cachedSystem is null)
+            {
+                cachedSystem = rt.GetSystem<EventSystem>();
+                cachedRuntime = rt;
+            }
+            return cachedSystem;
+        }
+    }
+
+    public int Order => -900;
+
+    readonly List<Canvas> canvases = new();
+    readonly List<Selectable> selectables = new();
+    readonly List<Graphic> fading = new();
+    int canvasCounter;
+    GameObject? selected;
+
+    /// <summary>Measures text for line breaking; the host installs one that knows its font.</summary>
+    public ITextMeasurer textMeasurer { get; set; } = ApproximateTextMeasurer.Instance;
+    /// <summary>Pixels the pointer must move while pressed before a drag begins.</summary>
+    public int pixelDragThreshold { get; set; } = 10;
+
+    /// <summary>The enabled canvases in drawing order (ascending sorting order; ties in the order they were enabled).</summary>
+    public IReadOnlyList<Canvas> Canvases => canvases;
+    /// <summary>The widgets that are enabled on active objects.</summary>
+    public IReadOnlyList<Selectable> Selectables => selectables;
+
+    /// <summary>The object with keyboard focus, if any.</summary>
+    public GameObject? currentSelectedGameObject => selected.IsAlive() ? selected : null;
+
+    /// <summary>Moves keyboard focus (null clears it); the old object is told first.</summary>
+    public void SetSelectedGameObject(GameObject? go)
+    {
+        if (go == selected) return;
+        var old = selected;
+        selected = go;
+        if (old.IsAlive()) Execute(old, UiEvent.Deselect);
+        if (go.IsAlive() && selected == go) Execute(go, UiEvent.Select);
+    }
+
+    internal void RegisterCanvas(Canvas c)
+    {
+        if (canvases.Contains(c)) return;
+        c.registrationOrder = ++canvasCounter;
+        canvases.Add(c);
+    }
+
+    internal void UnregisterCanvas(Canvas c) => canvases.Remove(c);
+
+    internal void RegisterSelectable(Selectable s)
+    {
+        if (!selectables.Contains(s)) selectables.Add(s);
+    }
+
+    internal void UnregisterSelectable(Selectable s)
+    {
+        selectables.Remove(s);
+        if (selected is not null && s.HasOwner && s.gameObject == selected) SetSelectedGameObject(null);
+    }
+
+    internal void AddFading(Graphic g) => fading.Add(g);
+
+    /// <summary>Frame step 1: layout, pointer events, keyboard focus.</summary>
+    public void BeginFrame(Runtime rt)
+    {
+        if (selected is not null && (!selected.IsAlive() || !selected.activeInHierarchy)) SetSelectedGameObject(null);
+        UpdateLayout();
+        ProcessPointer();
+        if (selected.IsAlive()) Execute(selected, UiEvent.UpdateSelected);
+        RefreshTints(false);
+    }
+
+    /// <summary>Frame step 5: cross-fades advance.</summary>
+    public void Advance(Runtime rt)
+    {
+        float dt = Time.deltaTime, udt = Time.unscaledDeltaTime;
+        for (int i = fading.Count - 1; i >= 0; i--)
+        {
+            var g = fading[i];
+            if (g.IsDestroyed || !g.AdvanceFade(dt, udt))
+            {
+                g.fading = false;
+                fading[i] = fading[^1];
+                fading.RemoveAt(fading.Count - 1);
+            }
+        }
+    }
+
+    public void SceneUnloading(Runtime rt)
+    {
+        ClearPointer();
+        selected = null;
+    }
+
+    void RefreshTints(bool instant)
+    {
+        for (int i = 0; i < selectables.Count; i++) selectables[i].RefreshTint(instant);
+    }
+}
