@@ -33,7 +33,7 @@ public partial class EnemyAI
     void Chase(float now)
     {
         if (!TargetAlive) return;
-        MoveTo(canSeeTarget ? target!.position : lastKnownPosition, run: true);
+        MoveTo(canSeeTarget || huntOnStart ? target!.position : lastKnownPosition, run: true);
         Step(Time.deltaTime);
     }
 

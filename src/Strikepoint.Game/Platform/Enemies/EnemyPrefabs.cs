@@ -56,6 +56,10 @@ public static class EnemyPrefabs
             weapon.muzzle = muzzle;
             weapon.owner = root;
             weapon.hitMask = CombatLayers.EnemyShots;
+            // heard from where they stand
+            var voice = model.gameObject.AddComponent<AudioSource>();
+            voice.spatialBlend = 1f;
+            weapon.audioSource = voice;
         }
 
         var ai = root.AddComponent<EnemyAI>();
