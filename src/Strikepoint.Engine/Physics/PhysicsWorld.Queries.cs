@@ -123,8 +123,11 @@ public sealed partial class PhysicsWorld
             var c = candidates[i];
             if (!Passes(c, layerMask, triggers)) continue;
             float limit = all is null ? MathF.Min(maxDist, bestT) : maxDist;
-            if (!Geometry.ClipRay(o, d, c.shape.Min, c.shape.Max, MathF.Min(limit, 1e9f), out _, out _)) continue;
-            if (!Geometry.Raycast(c.shape, o, d, limit, out float t, out var n)) continue;
+            if (!Geometry.ClipRay(o, d, c.shape.Min, c.shape.Max, MathF.Min(limit, 1e9f), out float tIn, out _)) continue;
+            // start near the shape so long rays keep their precision
+            float shift = MathF.Max(0f, tIn - 1f);
+            if (!Geometry.Raycast(c.shape, o + d * shift, d, limit - shift, out float t, out var n)) continue;
+            t += shift;
             var hit = new RaycastHit { collider = c, distance = t, normal = n, point = o + d * t };
             if (all is not null) all.Add(hit);
             else if (t < bestT) { bestT = t; best = hit; }
