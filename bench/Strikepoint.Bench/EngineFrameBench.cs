@@ -48,19 +48,7 @@ public static class EngineFrameBench
         build(rt);
         for (int i = 0; i < 300; i++) rt.Tick(1f / 60f); // warm up, let routines settle
 
-        const int frames = 2000;
-        var times = new double[frames];
-        long allocated = 0;
-        for (int i = 0; i < frames; i++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            long t0 = Stopwatch.GetTimestamp();
-            rt.Tick(1f / 60f);
-            times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-        Array.Sort(times);
-        Console.WriteLine($"{label,-28} median {times[frames / 2]:F3} ms  p95 {times[frames * 95 / 100]:F3} ms  " +
-                          $"allocated {allocated / (double)frames:F1} B/frame  live routines {rt.LiveRoutineCount}");
+        var result = FrameMeter.Measure(rt);
+        Console.WriteLine($"{label,-28} {result}  live routines {rt.LiveRoutineCount}");
     }
 }

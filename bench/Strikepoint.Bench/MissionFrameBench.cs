@@ -48,19 +48,7 @@ public static class MissionFrameBench
 
         for (int i = 0; i < 300; i++) rt.Tick(1f / 60f); // all 30 enemies out; the spawner now only polls
 
-        const int frames = 3000;
-        var times = new double[frames];
-        long allocated = 0;
-        for (int i = 0; i < frames; i++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            long t0 = Stopwatch.GetTimestamp();
-            rt.Tick(1f / 60f);
-            times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-        Array.Sort(times);
-        Console.WriteLine($"mission frame (30 enemies out) median {times[frames / 2]:F4} ms  p95 {times[frames * 95 / 100]:F4} ms  " +
-                          $"allocated {allocated / (double)frames:F1} B/frame (the clock texts change once a second)");
+        var result = FrameMeter.Measure(rt, frames: 3000);
+        Console.WriteLine($"mission frame (30 enemies out) {result} (the clock texts change once a second)");
     }
 }
