@@ -42,39 +42,44 @@ public static class IntroClip
         for (float y = 0; y < H; y += 120f) f.Rect(0, y, W, 2, line);
     }
 
+    /// <summary>Where the crosshair ends up: on the O of POINT, which it then stands in for.</summary>
+    static float LetterX(int i) => W * 0.5f - Advance * Logo.Length * 0.5f + Advance * (i + 0.5f);
+
+    const int LockedLetter = 7;
+
     static void Crosshair(VideoFrame f, float t)
     {
         if (t < 0.25f) return;
         float move = Ease(Span(t, 0.25f, 1.35f));
-        float cx = 320f + (W * 0.5f - 320f) * move;
-        float cy = 300f + (LogoY - 300f) * move;
+        float tx = LetterX(LockedLetter), ty = LogoY + 4f;
+        float cx = 300f + (tx - 300f) * move;
+        float cy = 260f + (ty - 260f) * move;
         float locked = Span(t, 1.35f, 1.55f);
-        float radius = 230f - 120f * move + 10f * MathF.Sin(Math.Max(0f, t - 1.35f) * 9f) * (1f - Span(t, 1.35f, 2.2f));
-        float fadeOut = 1f - Span(t, 2.1f, 2.7f);
-        var colour = Color.Lerp(UiTheme.Text, UiTheme.Accent, locked).WithAlpha(0.9f * fadeOut);
-        if (colour.a <= 0f) return;
-        f.Image(UiSprites.RingThin, cx - radius, cy - radius, radius * 2f, radius * 2f, colour);
-        float tick = radius * 0.45f, gap = radius * 0.35f, thick = 6f;
-        f.Rect(cx - thick * 0.5f, cy - radius - tick * 0.5f, thick, tick, colour);
-        f.Rect(cx - thick * 0.5f, cy + radius - tick * 0.5f, thick, tick, colour);
-        f.Rect(cx - radius - tick * 0.5f, cy - thick * 0.5f, tick, thick, colour);
-        f.Rect(cx + radius - tick * 0.5f, cy - thick * 0.5f, tick, thick, colour);
-        f.Rect(cx - gap, cy - 1.5f, gap * 0.6f, 3f, colour);
-        f.Rect(cx + gap * 0.4f, cy - 1.5f, gap * 0.6f, 3f, colour);
-        f.Circle(cx, cy, 5f, colour);
+        float settle = Ease(Span(t, 1.35f, 2.0f));
+        float radius = 240f - 130f * move - 62f * settle + 8f * MathF.Sin(Math.Max(0f, t - 1.35f) * 10f) * (1f - settle);
+        var colour = Color.Lerp(UiTheme.Text, UiTheme.Accent, locked).WithAlpha(0.92f);
+        float thick = 6f + 4f * settle;
+        f.Image(UiSprites.RingThin, cx - radius, cy - radius, radius * 2f, radius * 2f, colour.WithAlpha(colour.a * (1f - settle)));
+        if (settle > 0f) f.Image(UiSprites.RingBold, cx - radius, cy - radius, radius * 2f, radius * 2f, colour.WithAlpha(colour.a * settle));
+        float tick = radius * (0.5f - 0.15f * settle);
+        f.Rect(cx - thick * 0.5f, cy - radius - tick * 0.6f, thick, tick, colour);
+        f.Rect(cx - thick * 0.5f, cy + radius - tick * 0.4f, thick, tick, colour);
+        f.Rect(cx - radius - tick * 0.6f, cy - thick * 0.5f, tick, thick, colour);
+        f.Rect(cx + radius - tick * 0.4f, cy - thick * 0.5f, tick, thick, colour);
+        f.Circle(cx, cy, 5f + 5f * settle, colour);
         if (locked > 0f && locked < 1f)
-            f.Image(UiSprites.Glow, cx - 260f, cy - 260f, 520f, 520f, UiTheme.Accent.WithAlpha(0.35f * (1f - locked)));
+            f.Image(UiSprites.Glow, cx - 260f, cy - 260f, 520f, 520f, UiTheme.Accent.WithAlpha(0.4f * (1f - locked)));
     }
 
     static void Logotype(VideoFrame f, float t)
     {
-        float left = W * 0.5f - Advance * Logo.Length * 0.5f + Advance * 0.5f;
         for (int i = 0; i < Logo.Length; i++)
         {
+            if (i == LockedLetter) continue;
             float k = Ease(Span(t, 1.45f + i * 0.055f, 1.8f + i * 0.055f));
             if (k <= 0f) continue;
             var ink = (i < 6 ? UiTheme.Text : UiTheme.Accent).WithAlpha(k);
-            float x = left + i * Advance;
+            float x = LetterX(i);
             float y = LogoY - 60f * (1f - k);
             f.Text(Letters[i], x + 4f, y + 6f, LogoSize, Color.Black.WithAlpha(0.5f * k), TextAnchor.MiddleCenter, true);
             f.Text(Letters[i], x, y, LogoSize, ink, TextAnchor.MiddleCenter, true);
@@ -85,13 +90,13 @@ public static class IntroClip
             float width = Advance * Logo.Length * rule;
             f.Rect(W * 0.5f - width * 0.5f, LogoY + 92f, width, 6f, UiTheme.Accent);
         }
-        float sweep = Span(t, 2.35f, 3.15f);
+        float sweep = Span(t, 2.35f, 3.2f);
         if (sweep > 0f && sweep < 1f)
         {
             float span = Advance * Logo.Length + 400f;
             float x = W * 0.5f - span * 0.5f + span * sweep;
-            for (int k = 0; k < 4; k++)
-                f.Rect(x - 40f + k * 22f, LogoY - 95f, 18f, 190f, Color.White.WithAlpha(0.09f + 0.05f * (k % 2)));
+            f.Image(UiSprites.Glow, x - 90f, LogoY - 130f, 180f, 260f, Color.White.WithAlpha(0.28f));
+            f.Image(UiSprites.Glow, x - 30f, LogoY - 110f, 60f, 220f, Color.White.WithAlpha(0.35f));
         }
     }
 

@@ -70,6 +70,9 @@ public static partial class UiSprites
 
     public static Sprite Disc => Get("ui-disc", () => new SpritePainter(96, 96).Circle(new Vector2(48), 47.5f, Color.White).ToSprite("ui-disc"));
 
+    /// <summary>A ring with a stroke as heavy as bold lettering.</summary>
+    public static Sprite RingBold => Get("ui-ring-bold", () => new SpritePainter(128, 128).Ring(new Vector2(64), 62f, 15f, Color.White).ToSprite("ui-ring-bold"));
+
     public static Sprite RingThin => Get("ui-ring", () => new SpritePainter(128, 128).Ring(new Vector2(64), 62f, 6f, Color.White).ToSprite("ui-ring"));
 
     /// <summary>A soft round glow, bright in the middle and fading to nothing.</summary>

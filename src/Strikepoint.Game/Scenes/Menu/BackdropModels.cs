@@ -67,7 +67,7 @@ public static class BackdropModels
         Barrels(b, new Vector3(-2.3f, 0f, 1.9f));
         Barrier(b, new Vector3(-1.2f, 0f, -3.4f), 10f);
         Barrier(b, new Vector3(1.0f, 0f, -3.6f), -8f);
-        Jeep(b, new Vector3(-4.6f, 0f, -1.6f), 70f);
+        Jeep(b, new Vector3(-8.6f, 0f, -4.4f), 70f);
         FlagPole(b, new Vector3(3.6f, 0f, -2.4f));
         LampPosts(b);
         Town(b);

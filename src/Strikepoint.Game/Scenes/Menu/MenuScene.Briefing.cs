@@ -12,7 +12,9 @@ public static partial class MenuScene
         var menu = rig.menu;
         var panel = UiKit.Node("BriefingPanel", rig.canvas, active: false);
         var stats = panel.AddComponent<BriefingStats>();
-        UiKit.Picture("Dim", panel.transform, UiSprites.Solid, UiTheme.Night.WithAlpha(0.35f)).raycastTarget = true;
+        var dim = UiKit.Picture("Dim", panel.transform, UiSprites.Solid, UiTheme.Night.WithAlpha(0.35f));
+        dim.raycastTarget = true;
+        dim.rectTransform!.offsetMax = new Vector2(0f, -HeaderHeight);
         var card = UiKit.Panel("Card", panel.transform, UiTheme.Panel, UiSprites.Card);
         UiKit.Place(card, UiKit.RightMid, new Vector2(-80f, -40f), new Vector2(860f, 820f));
         var slide = card.gameObject.AddComponent<UI_SlideIn>();

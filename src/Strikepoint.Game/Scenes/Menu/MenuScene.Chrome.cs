@@ -6,6 +6,8 @@ public static partial class MenuScene
         var root = UiKit.Node(name, rig.canvas, active: false);
         var shade = UiKit.Picture("Dim", root.transform, UiSprites.Solid, UiTheme.Night.WithAlpha(dim));
         shade.raycastTarget = true;
+        // below the header, which stays bright over every screen
+        shade.rectTransform!.offsetMax = new Vector2(0f, -HeaderHeight);
         titleText = UiKit.Label("Title", root.transform, title, UiTextStyle.Title, TextAnchor.MiddleLeft);
         UiKit.Place(titleText, UiKit.TopLeft, new Vector2(80f, -150f), new Vector2(1200f, 76f));
         subtitleText = UiKit.Label("Subtitle", root.transform, subtitle, UiTextStyle.Tag.Sized(26), TextAnchor.MiddleLeft);

@@ -69,6 +69,9 @@ public static partial class MenuScene
         face.color = d == DailyRewardTable.Days - 1 ? UiTheme.OliveDark : UiTheme.PanelRaised;
         var glow = UiKit.Picture("Ready", tile.transform, UiSprites.CardOutline, UiTheme.Accent);
         UiKit.Stretch(glow.gameObject, -6f);
+        var claim = UiKit.Panel("Claim", glow.transform, UiTheme.Accent, UiSprites.Pill, 0f, blocksClicks: false);
+        UiKit.Place(claim, UiKit.Bottom, new Vector2(0f, 26f), new Vector2(150f, 48f));
+        UiKit.Label("Caption", claim.transform, "CLAIM", UiTextStyle.Label.Sized(26).In(UiTheme.AccentText));
         glow.gameObject.SetActive(false);
         effect = glow.gameObject;
         var dayLabel = UiKit.Label("Day", tile.transform, "DAY " + (d + 1), UiTextStyle.Tag.Sized(26));

@@ -1,5 +1,7 @@
 public static partial class MenuScene
 {
+    const float HeaderHeight = 124f;
+
     /// <summary>The bar at the top: the player's avatar and name, coins, cash, a free-coins video and the settings.</summary>
     static void BuildHeader(MenuRig rig)
     {
@@ -9,7 +11,7 @@ public static partial class MenuScene
         rt.anchorMax = Vector2.One;
         rt.pivot = UiKit.Top;
         rt.anchoredPosition = Vector2.Zero;
-        rt.sizeDelta = new Vector2(0f, 124f);
+        rt.sizeDelta = new Vector2(0f, HeaderHeight);
         var band = UiKit.Picture("Band", header.transform, UiSprites.Solid, UiTheme.Night.WithAlpha(0.82f));
         band.raycastTarget = true;
         var line = UiKit.Picture("Line", header.transform, UiSprites.Solid, UiTheme.Line);

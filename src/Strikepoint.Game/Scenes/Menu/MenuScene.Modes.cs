@@ -60,7 +60,7 @@ public static partial class MenuScene
     {
         string key = data.mode == ModeType.Campaign ? "Campaign-" + data.world : data.mode.ToString();
         var card = UiKit.Node("Card " + key, panel);
-        UiKit.Place(card, UiKit.Top, new Vector2(x, top - CardH * 0.5f), new Vector2(CardW, CardH));
+        UiKit.Place(card, UiKit.Top, new Vector2(x, top), new Vector2(CardW, CardH));
         var face = card.AddComponent<Image>();
         face.sprite = UiSprites.Card;
         face.color = UiTheme.PanelRaised;
@@ -82,7 +82,7 @@ public static partial class MenuScene
             UiKit.Place(chip, UiKit.TopRight, new Vector2(-14f, -14f), new Vector2(150f, 34f));
             UiKit.Label("Caption", chip.transform, "CHAPTER " + (int)data.mode, UiTextStyle.Tag.Sized(20));
         }
-        var title = UiKit.Label("Title", card.transform, data.title, UiTextStyle.Label.Sized(32), TextAnchor.MiddleLeft);
+        var title = UiKit.Label("Title", card.transform, data.title, UiTextStyle.Label.Sized(29), TextAnchor.MiddleLeft);
         UiKit.Place(title, UiKit.TopLeft, new Vector2(18f, -176f), new Vector2(CardW - 30f, 40f));
         title.wrap = false;
         var sub = UiKit.Label("Subtitle", card.transform, data.subtitle, UiTextStyle.Caption.Sized(21), TextAnchor.MiddleLeft);
@@ -96,12 +96,12 @@ public static partial class MenuScene
         var overlay = UiKit.Node("Locked", card.transform);
         var veil = overlay.AddComponent<Image>();
         veil.sprite = UiSprites.Card;
-        veil.color = UiTheme.Night.WithAlpha(0.72f);
+        veil.color = UiTheme.Night.WithAlpha(0.86f);
         UiKit.Picture("Stripes", overlay.transform, UiSprites.Hazard, Color.White.WithAlpha(0.6f));
         var lockIcon = UiKit.Icon("Lock", overlay.transform, UiIcons.Lock, UiTheme.Text, 64f);
-        UiKit.Place(lockIcon, UiKit.Centre, new Vector2(0f, 36f), new Vector2(64f, 64f));
+        UiKit.Place(lockIcon, UiKit.Centre, new Vector2(0f, 44f), new Vector2(64f, 64f));
         var hint = UiKit.Label("Hint", overlay.transform, ModeCards.UnlockHint(data.mode), UiTextStyle.Caption.Sized(21).In(UiTheme.Text));
-        UiKit.Place(hint, UiKit.Centre, new Vector2(0f, -36f), new Vector2(CardW - 30f, 60f));
+        UiKit.Place(hint, UiKit.Centre, new Vector2(0f, -26f), new Vector2(CardW - 40f, 60f));
         UiKit.MakeClickable(overlay, veil, UiTheme.CardTints, () =>
         {
             SoundManager.instance.PlayAlertSound(false);

@@ -12,29 +12,29 @@ public static partial class MenuScene
         var sliders = panel.AddComponent<SettingManager>();
         const float width = 900f;
 
-        var sound = UiKit.Switch("SoundSwitch", Row(card, "SOUND", UiIcons.Sound, 150f, width), true, switches.Click_SoundOnOff);
+        var sound = UiKit.Switch("SoundSwitch", Row(card, "SOUND", UiIcons.Sound, 140f, width), true, switches.Click_SoundOnOff);
         UiKit.Place(sound, UiKit.RightMid, Vector2.Zero, new Vector2(120f, 60f));
-        var music = UiKit.Switch("MusicSwitch", Row(card, "MUSIC", UiIcons.Music, 246f, width), true, switches.Click_MusicOnOff);
+        var music = UiKit.Switch("MusicSwitch", Row(card, "MUSIC", UiIcons.Music, 230f, width), true, switches.Click_MusicOnOff);
         UiKit.Place(music, UiKit.RightMid, Vector2.Zero, new Vector2(120f, 60f));
 
-        var effects = UiKit.Slider("EffectsVolume", Row(card, "EFFECTS VOLUME", UiIcons.Sound, 342f, width), GameManager.Instance.GetSoundVolume());
+        var effects = UiKit.Slider("EffectsVolume", Row(card, "EFFECTS VOLUME", UiIcons.Sound, 320f, width), GameManager.Instance.GetSoundVolume());
         UiKit.Stretch(effects.gameObject);
         effects.onValueChanged.AddListener(_ => sliders.SetSoundVolume(effects));
-        var musicVolume = UiKit.Slider("MusicVolume", Row(card, "MUSIC VOLUME", UiIcons.Music, 438f, width), GameManager.Instance.GetMusicVolume());
+        var musicVolume = UiKit.Slider("MusicVolume", Row(card, "MUSIC VOLUME", UiIcons.Music, 410f, width), GameManager.Instance.GetMusicVolume());
         UiKit.Stretch(musicVolume.gameObject);
         musicVolume.onValueChanged.AddListener(_ =>
         {
             sliders.SetMusicVolume(musicVolume);
             SoundManager.instance.ReAssignVolume();
         });
-        var sensitivity = UiKit.Slider("Sensitivity", Row(card, "LOOK SENSITIVITY", UiIcons.Crosshair, 534f, width), GameManager.Instance.GetSensitivity(), 0.005f, 0.1f);
+        var sensitivity = UiKit.Slider("Sensitivity", Row(card, "LOOK SENSITIVITY", UiIcons.Crosshair, 500f, width), GameManager.Instance.GetSensitivity(), 0.005f, 0.1f);
         UiKit.Stretch(sensitivity.gameObject);
         sensitivity.onValueChanged.AddListener(_ => sliders.SetSensitivity(sensitivity));
 
-        var autoFire = UiKit.Switch("AutoFireSwitch", Row(card, "AUTOMATIC FIRE", UiIcons.Gun, 630f, width), GameManager.Instance.autoFire, switches.SetAutoFire);
+        var autoFire = UiKit.Switch("AutoFireSwitch", Row(card, "AUTOMATIC FIRE", UiIcons.Gun, 590f, width), GameManager.Instance.autoFire, switches.SetAutoFire);
         UiKit.Place(autoFire, UiKit.RightMid, Vector2.Zero, new Vector2(120f, 60f));
 
-        var track = Row(card, "MUSIC TRACK", UiIcons.Music, 726f, width);
+        var track = Row(card, "MUSIC TRACK", UiIcons.Music, 680f, width);
         var prev = UiKit.IconButton("PreviousTrack", track, UiIcons.Left, ButtonLook.Ghost, 0.5f, () => rig.sound.ChangeBgSoundTracks(true));
         UiKit.Place(prev, UiKit.LeftMid, Vector2.Zero, new Vector2(64f, 64f));
         var next = UiKit.IconButton("NextTrack", track, UiIcons.Right, ButtonLook.Ghost, 0.5f, () => rig.sound.ChangeBgSoundTracks(false));

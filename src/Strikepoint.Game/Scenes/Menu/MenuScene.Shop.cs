@@ -44,18 +44,19 @@ public static partial class MenuScene
         typing.typeTextOn = StartTypingOn.None;
         typing.typingDelay = 0.008f;
         UiKit.Rule("Rule", c, 320f, UiTheme.Line, 48f);
-        shop.damageFillImage = StatRow(c, "DAMAGE", 350f);
-        shop.fireRateFillImage = StatRow(c, "FIRE RATE", 410f);
-        shop.accuracyFillImage = StatRow(c, "ACCURACY", 470f);
-        shop.rangeFillImage = StatRow(c, "RANGE", 530f);
-        UiKit.Rule("Rule2", c, 590f, UiTheme.Line, 48f);
-        var coin = UiKit.Icon("PriceIcon", c, UiIcons.Coin, Color.White, 56f);
-        UiKit.Place(coin, UiKit.TopLeft, new Vector2(48f, -616f), new Vector2(56f, 56f));
-        var price = UiKit.Label("Price", c, "", UiTextStyle.Heading.Sized(46).In(UiTheme.Gold), TextAnchor.MiddleLeft);
-        UiKit.Place(price, UiKit.TopLeft, new Vector2(120f, -612f), new Vector2(560f, 64f));
+        shop.damageFillImage = StatRow(c, "DAMAGE", 340f);
+        shop.fireRateFillImage = StatRow(c, "FIRE RATE", 394f);
+        shop.accuracyFillImage = StatRow(c, "ACCURACY", 448f);
+        shop.rangeFillImage = StatRow(c, "RANGE", 502f);
+        UiKit.Rule("Rule2", c, 556f, UiTheme.Line, 48f);
+        var price = UiKit.Label("Price", c, "", UiTextStyle.Heading.Sized(44).In(UiTheme.Gold), TextAnchor.MiddleLeft);
+        UiKit.Place(price, UiKit.TopLeft, new Vector2(120f, -572f), new Vector2(560f, 64f));
 
         var buy = UiKit.Button("BuyButton", c, "BUY WEAPON", ButtonLook.Primary, UiIcons.Coin, 34, shop.ShowSureBuyPanle);
         UiKit.Place(buy, UiKit.Bottom, new Vector2(0f, 44f), new Vector2(664f, 100f));
+        // the coin before the price belongs to the buy button: it goes away with it once the weapon is owned
+        var coin = UiKit.Icon("PriceIcon", buy.transform, UiIcons.Coin, Color.White, 56f);
+        UiKit.Place(coin, UiKit.TopLeft, new Vector2(0f, 80f), new Vector2(56f, 56f));
         var deploy = UiKit.Button("EquipButton", c, "EQUIP & DEPLOY", ButtonLook.Primary, UiIcons.Play, 34, () =>
         {
             shop.SelectBtn();

@@ -1,6 +1,7 @@
 public static partial class MenuScene
 {
-    const float PreviewDistance = 2.3f, PreviewLength = 1.15f;
+    // close to the lens, so nothing of the outpost comes between the camera and the board
+    const float PreviewDistance = 1.2f, PreviewLength = 0.6f, BoardDistance = 1.6f;
 
     /// <summary>
     /// The shop's 3D display in front of the camera: a dark studio board, a warm key light and one
@@ -9,22 +10,22 @@ public static partial class MenuScene
     static GunInfo_RefHolder?[] BuildPreview(MenuRig rig)
     {
         var root = rig.previewRoot;
-        var board = MeshRenderer.Create("Board", BoardMesh(9f, 5f), new Material("Shop board", Color.White) { unlit = true, doubleSided = true }, root);
-        board.transform.localPosition = new Vector3(0f, 0f, 4.2f);
+        var board = MeshRenderer.Create("Board", BoardMesh(3.6f, 2f), new Material("Shop board", Color.White) { unlit = true, doubleSided = true }, root);
+        board.transform.localPosition = new Vector3(0f, 0f, BoardDistance);
         var key = new GameObject("KeyLight", root);
-        key.transform.localPosition = new Vector3(-0.2f, 0.9f, 1.4f);
+        key.transform.localPosition = new Vector3(-0.15f, 0.45f, 0.75f);
         var light = key.AddComponent<Light>();
         light.type = LightType.Point;
         light.color = new Color(1f, 0.9f, 0.78f);
         light.intensity = 2.2f;
-        light.range = 4f;
+        light.range = 2.5f;
 
         var assets = ShopCatalog.Assets;
         var holders = new GunInfo_RefHolder?[assets.Length];
         float halfHeight = PreviewDistance * MathF.Tan(rig.camera.fieldOfView * 0.5f * MathF.PI / 180f);
         // the weapon turns at 32 % of the screen's width, left of the card (a 16:9 window)
         float halfWidth = halfHeight * 16f / 9f;
-        var spot = new Vector3((2f * 0.32f - 1f) * halfWidth, 0.04f, PreviewDistance);
+        var spot = new Vector3((2f * 0.32f - 1f) * halfWidth, 0.02f, PreviewDistance);
         for (int i = 0; i < assets.Length; i++)
         {
             var go = GameObject.CreateInactive("Preview " + assets[i].weaponType, root);
@@ -38,7 +39,7 @@ public static partial class MenuScene
             var type = assets[i].weaponType;
             var mesh = WeaponMeshes.Mesh(type);
             float length = Math.Max(0.05f, mesh.boundsExtents.Z * 2f);
-            float scale = Math.Min(PreviewLength / length, 3.4f);
+            float scale = Math.Min(PreviewLength / length, 1.8f);
             var fit = new GameObject("Fit", turntable.transform);
             fit.transform.localScale = new Vector3(scale);
             fit.transform.localPosition = -mesh.boundsCenter * scale;
