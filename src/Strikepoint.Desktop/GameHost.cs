@@ -113,7 +113,8 @@ internal sealed partial class GameHost
         if (options.ScriptFile is { } script) Guard("loading the input script", () => InputPoller.LoadScript(script));
         if (options.BenchScene) rt.RegisterScene("Bench", BenchScene.Build);
         else GameScenes.RegisterAll(rt);
-        rt.LoadSceneNow(0);
+        if (options.Scene is { Length: > 0 } first) rt.LoadSceneNow(first);
+        else rt.LoadSceneNow(0);
     }
 
     IPrefsStore OpenProfile()

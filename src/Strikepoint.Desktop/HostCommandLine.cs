@@ -17,6 +17,7 @@ internal sealed class HostCommandLine
     readonly Option<bool> mute = new("--mute") { Description = "Open no sound device" };
     readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Fill the screen" };
     readonly Option<string> size = new("--size") { Description = "Window size, e.g. 1280x720", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
+    readonly Option<string> scene = new("--scene") { Description = "Start with this scene of the build list (by name) instead of the first", HelpName = "NAME" };
     readonly Option<bool> benchScene = new("--bench-scene") { Hidden = true, Description = "Draw the render benchmark scene" };
     readonly Option<bool> noVsync = new("--no-vsync") { Hidden = true, Description = "Do not wait for the display refresh" };
 
@@ -26,7 +27,7 @@ internal sealed class HostCommandLine
     {
         Root = new RootCommand("Strikepoint, a third-person shooter")
         {
-            frames, screenshotAt, screenshotDir, script, stats, dataDir, seed, mute, fullscreen, size, benchScene, noVsync,
+            frames, screenshotAt, screenshotDir, script, stats, dataDir, seed, mute, fullscreen, size, scene, benchScene, noVsync,
         };
         frames.Validators.Add(r => { if (r.GetValueOrDefault<int>() < 0) r.AddError("--frames must be 0 or more"); });
         screenshotAt.Validators.Add(r => { if (ParseFrames(r.GetValueOrDefault<string>()) is null) r.AddError("--screenshot-at takes frame numbers from 1 up, separated by commas"); });
@@ -50,6 +51,7 @@ internal sealed class HostCommandLine
             Fullscreen = r.GetValue(fullscreen),
             Width = w,
             Height = h,
+            Scene = r.GetValue(scene),
             BenchScene = r.GetValue(benchScene),
             NoVsync = r.GetValue(noVsync),
         };

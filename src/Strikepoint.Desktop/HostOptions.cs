@@ -17,6 +17,8 @@ internal sealed record HostOptions
     public int Height { get; init; } = 720;
 
     /// <summary>Draw the render benchmark's scene instead of the game.</summary>
+    /// <summary>The scene to start with, by name; null starts with build index 0.</summary>
+    public string? Scene { get; init; }
     public bool BenchScene { get; init; }
 
     /// <summary>Do not wait for the display's refresh (benchmarks).</summary>
