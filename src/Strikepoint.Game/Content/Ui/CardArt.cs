@@ -9,34 +9,38 @@ public static partial class CardArt
     static Vector2 V(float x, float y) => new(x, y);
     static Color Hex(int rgb, float a = 1f) => UiTheme.Hex(rgb, a);
 
-    /// <summary>The painting of a world.</summary>
-    public static Sprite World(EnvironmentType world) => world switch
+    /// <summary>The painting of a world, its top-left corner cut like the cards' (<paramref name="card"/>) or whole.</summary>
+    public static Sprite World(EnvironmentType world, bool card = true) => world switch
     {
-        EnvironmentType.Moscow => Paint("moscow", Moscow),
-        EnvironmentType.Jungle => Paint("jungle", Jungle),
-        EnvironmentType.Death_Match => Paint("arena", Arena),
-        EnvironmentType.Desert => Paint("desert", Desert),
-        _ => Paint("city", City),
+        EnvironmentType.Moscow => Paint("moscow", Moscow, card),
+        EnvironmentType.Jungle => Paint("jungle", Jungle, card),
+        EnvironmentType.Death_Match => Paint("arena", Arena, card),
+        EnvironmentType.Desert => Paint("desert", Desert, card),
+        _ => Paint("city", City, card),
     };
 
     /// <summary>The painting of a special mode (the campaign shows its world instead).</summary>
-    public static Sprite Mode(ModeType mode, EnvironmentType world) => mode switch
+    public static Sprite Mode(ModeType mode, EnvironmentType world, bool card = true) => mode switch
     {
-        ModeType.Commando => Paint("commando", Commando),
-        ModeType.Sniper_Mode => Paint("sniper", Sniper),
-        ModeType.Shotgun_Mayhem => Paint("shotgun", Shotgun),
-        ModeType.Zombie => Paint("zombie", Zombie),
-        _ => World(world),
+        ModeType.Commando => Paint("commando", Commando, card),
+        ModeType.Sniper_Mode => Paint("sniper", Sniper, card),
+        ModeType.Shotgun_Mayhem => Paint("shotgun", Shotgun, card),
+        ModeType.Zombie => Paint("zombie", Zombie, card),
+        _ => World(world, card),
     };
 
-    static Sprite Paint(string name, Action<SpritePainter> draw) => UiSprites.Get("art-" + name, () =>
+    static Sprite Paint(string name, Action<SpritePainter> draw, bool card)
     {
-        var p = new SpritePainter(W, H);
-        draw(p);
-        // the cards cut their top-left corner; the painting follows it
-        p.Erase(V(0, 0), V(20, 20), v => SpritePainter.PolygonDistance([V(0, 0), V(19, 0), V(0, 19)], v));
-        return p.ToSprite("art-" + name);
-    });
+        string key = "art-" + name + (card ? "-card" : "");
+        return UiSprites.Get(key, () =>
+        {
+            var p = new SpritePainter(W, H);
+            draw(p);
+            // the cards cut their top-left corner; their paintings follow it
+            if (card) p.Erase(V(0, 0), V(20, 20), v => SpritePainter.PolygonDistance([V(0, 0), V(19, 0), V(0, 19)], v));
+            return p.ToSprite(key);
+        });
+    }
 
     /// <summary>Fills below the curve y = f(x) (a skyline, a hill, a dune).</summary>
     static void Below(SpritePainter p, Func<float, float> f, Color c, float top = 0f) =>

@@ -11,10 +11,11 @@ public static partial class UiKit
     };
 
     /// <summary>
-    /// A button with a caption (and an icon at its left when given), in one of the looks; it
-    /// brightens under the pointer and darkens while pressed. Place it afterwards.
+    /// A button with a caption (and an icon at its left when given, in the caption's colour unless
+    /// <paramref name="iconColor"/> says otherwise), in one of the looks; it brightens under the
+    /// pointer and darkens while pressed. Place it afterwards.
     /// </summary>
-    public static Button Button(string name, Transform parent, string caption, ButtonLook look, Sprite? icon = null, int fontSize = 30, Action? onClick = null)
+    public static Button Button(string name, Transform parent, string caption, ButtonLook look, Sprite? icon = null, int fontSize = 30, Action? onClick = null, Color? iconColor = null)
     {
         var (face, ink) = Colours(look);
         var go = Node(name, parent);
@@ -27,7 +28,7 @@ public static partial class UiKit
         float left = 0f;
         if (icon is not null)
         {
-            var glyph = Icon("Icon", go.transform, icon, ink, fontSize * 1.3f);
+            var glyph = Icon("Icon", go.transform, icon, iconColor ?? ink, fontSize * 1.3f);
             Place(glyph, LeftMid, new Vector2(22f, 0f), new Vector2(fontSize * 1.3f));
             left = fontSize * 1.3f + 22f;
         }

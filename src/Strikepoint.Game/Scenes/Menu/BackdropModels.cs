@@ -65,8 +65,8 @@ public static class BackdropModels
         Sandbags(b, 3.4f, 150f, 330f);
         Crates(b, new Vector3(2.6f, 0f, 1.4f));
         Barrels(b, new Vector3(-2.3f, 0f, 1.9f));
-        Barrier(b, new Vector3(-1.2f, 0f, -3.4f), 10f);
-        Barrier(b, new Vector3(1.0f, 0f, -3.6f), -8f);
+        Barrier(b, new Vector3(-1.4f, 0f, 3.5f), 10f);
+        Barrier(b, new Vector3(0.8f, 0f, 3.7f), -8f);
         Jeep(b, new Vector3(-8.6f, 0f, -4.4f), 70f);
         FlagPole(b, new Vector3(3.6f, 0f, -2.4f));
         LampPosts(b);

@@ -25,7 +25,7 @@ public class LoadingScreenInfo : Behaviour
     {
         var holder = EnumHolder.Instance;
         int level = GameManager.Instance.currentLevelNumber;
-        if (art.IsAlive()) art.sprite = CardArt.Mode(holder.modeType, holder.environmentType);
+        if (art.IsAlive()) art.sprite = CardArt.Mode(holder.modeType, holder.environmentType, card: false);
         if (titleText.IsAlive())
             titleText.text = ModeCards.Title(holder.modeType) + (holder.modeType == ModeType.Sniper_Mode ? "" : "  ·  " + ModeCards.WorldTitle(holder.environmentType));
         if (missionText.IsAlive()) missionText.text = "MISSION " + level.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -7,7 +7,7 @@ public static partial class MenuScene
         var info = root.AddComponent<LoadingScreenInfo>();
         var loading = root.AddComponent<AsynLoadingScreen>();
         UiKit.Picture("Black", root.transform, UiSprites.Solid, UiTheme.Night).raycastTarget = true;
-        var art = UiKit.Picture("Art", root.transform, CardArt.World(EnvironmentType.City), Color.White.WithAlpha(0.55f));
+        var art = UiKit.Picture("Art", root.transform, CardArt.World(EnvironmentType.City, card: false), Color.White.WithAlpha(0.55f));
         UiKit.Picture("Vignette", root.transform, UiSprites.Vignette, Color.White);
         var shade = UiKit.Picture("Shade", root.transform, UiSprites.Solid, UiTheme.Night.WithAlpha(0.55f));
         var srt = (RectTransform)shade.transform;

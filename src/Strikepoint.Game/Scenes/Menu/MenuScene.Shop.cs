@@ -52,7 +52,7 @@ public static partial class MenuScene
         var price = UiKit.Label("Price", c, "", UiTextStyle.Heading.Sized(44).In(UiTheme.Gold), TextAnchor.MiddleLeft);
         UiKit.Place(price, UiKit.TopLeft, new Vector2(120f, -572f), new Vector2(560f, 64f));
 
-        var buy = UiKit.Button("BuyButton", c, "BUY WEAPON", ButtonLook.Primary, UiIcons.Coin, 34, shop.ShowSureBuyPanle);
+        var buy = UiKit.Button("BuyButton", c, "BUY WEAPON", ButtonLook.Primary, UiIcons.Coin, 34, shop.ShowSureBuyPanle, Color.White);
         UiKit.Place(buy, UiKit.Bottom, new Vector2(0f, 44f), new Vector2(664f, 100f));
         // the coin before the price belongs to the buy button: it goes away with it once the weapon is owned
         var coin = UiKit.Icon("PriceIcon", buy.transform, UiIcons.Coin, Color.White, 56f);
@@ -63,6 +63,8 @@ public static partial class MenuScene
             menu.LoadGamePlay();
         });
         UiKit.Place(deploy, UiKit.Bottom, new Vector2(0f, 44f), new Vector2(664f, 100f));
+        var owned = UiKit.Icon("OwnedIcon", deploy.transform, UiIcons.Check, UiTheme.Success, 52f);
+        UiKit.Place(owned, UiKit.TopLeft, new Vector2(2f, 78f), new Vector2(52f, 52f));
 
         BackButton(p, () =>
         {

@@ -17,7 +17,7 @@ public static partial class MenuScene
         var light = key.AddComponent<Light>();
         light.type = LightType.Point;
         light.color = new Color(1f, 0.9f, 0.78f);
-        light.intensity = 2.2f;
+        light.intensity = 1.6f;
         light.range = 2.5f;
 
         var assets = ShopCatalog.Assets;
@@ -39,7 +39,8 @@ public static partial class MenuScene
             var type = assets[i].weaponType;
             var mesh = WeaponMeshes.Mesh(type);
             float length = Math.Max(0.05f, mesh.boundsExtents.Z * 2f);
-            float scale = Math.Min(PreviewLength / length, 1.8f);
+            // short guns stay smaller than long ones, as they would on a rack
+            float scale = Math.Min(PreviewLength / length, 1.25f);
             var fit = new GameObject("Fit", turntable.transform);
             fit.transform.localScale = new Vector3(scale);
             fit.transform.localPosition = -mesh.boundsCenter * scale;

@@ -13,7 +13,7 @@ public static class PlaceholderGamePlay
         camera.backgroundColor = UiTheme.Night;
 
         var canvas = UiKit.Canvas("PlaceholderCanvas", 0).transform;
-        UiKit.Picture("Art", canvas, CardArt.Mode(EnumHolder.Instance.modeType, EnumHolder.Instance.environmentType), Color.White.WithAlpha(0.4f));
+        UiKit.Picture("Art", canvas, CardArt.Mode(EnumHolder.Instance.modeType, EnumHolder.Instance.environmentType, card: false), Color.White.WithAlpha(0.4f));
         UiKit.Picture("Vignette", canvas, UiSprites.Vignette, Color.White);
         var title = UiKit.Label("Title", canvas, "Mission loading…", UiTextStyle.Display.Sized(80));
         UiKit.Place(title, UiKit.Centre, new Vector2(0f, 120f), new Vector2(1600f, 110f));
