@@ -7,6 +7,8 @@ public static class Program
     {
         ["engine-frame"] = ("frame cost of 10,000 updating behaviours and 10,000 live routines; bytes allocated per frame", EngineFrameBench.Run),
         ["mission-frame"] = ("logic cost and bytes per frame of a running mission: timer, polling spawner, bomb timer and action", MissionFrameBench.Run),
+        ["physics"] = ("physics step with 100, 1,000 and 5,000 moving bodies: triggers and contacts, growth against the body count", PhysicsBench.Run),
+        ["nav-paths"] = ("path queries across a 200 m city-like map: bake time, median and spread per query", NavBench.Run),
     };
 
     public static int Main(string[] args)
