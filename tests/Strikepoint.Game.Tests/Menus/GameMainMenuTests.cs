@@ -2,17 +2,23 @@ using Strikepoint.Engine;
 
 public sealed class GameMainMenuTests : IDisposable
 {
-    readonly Runtime rt = new();
+    readonly MenuWorld world = new();
+    readonly Runtime rt;
     GameMainMenu menu = null!;
 
     public GameMainMenuTests()
     {
-        rt.RegisterScene("Menu", () => menu = BuildMenu());
+        rt = world.rt;
+        rt.RegisterScene("Menu", () =>
+        {
+            world.BuildServices();
+            menu = BuildMenu();
+        });
         rt.RegisterScene("GamePlay", () => new GameObject("Mission"));
         rt.LoadSceneNow("Menu");
     }
 
-    public void Dispose() => rt.Dispose();
+    public void Dispose() => world.Dispose();
 
     static GameMainMenu BuildMenu(Action<GameMainMenu>? configure = null)
     {
@@ -55,7 +61,7 @@ public sealed class GameMainMenuTests : IDisposable
         Assert.True(Shown(menu.mainMenuPanel));
         Assert.Equal(ScreenType.MainMenu, menu.openedScreenType);
         Assert.Equal((1f, 1f), (Time.timeScale, AudioListener.volume));
-        var start = Assert.Single(((MemoryAnalyticsSink)Analytics.Sink).Events, e => e.name == "MainMenu");
+        var start = Assert.Single(((MemoryAnalyticsSink)Analytics.Sink).Events, e => e.name == "MainMenu" && e.status == "start");
         Assert.Equal("start", start.status);
     }
 
@@ -93,12 +99,93 @@ public sealed class GameMainMenuTests : IDisposable
         rt.Tick(1 / 60f);
         menu.HideMainMenuPanle();
         menu.openedScreenType = screen;
+        world.ClearCues();
 
         menu.GenericBackBtn();
 
+        Assert.Equal("click", world.Cues()[0]);
+        if (!opensExit && !returnsToMainMenu) Assert.Equal(["click"], world.Cues());
         Assert.Equal(opensExit, Shown(menu.exitPanel));
         Assert.Equal(returnsToMainMenu, Shown(menu.mainMenuPanel));
         Assert.Equal(returnsToMainMenu ? ScreenType.MainMenu : screen, menu.openedScreenType);
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Escape_opens_the_exit_panel_on_every_screen(string screen, Action<GameMainMenu> show, ScreenType expected)
+    {
+        rt.Tick(1 / 60f);
+        show(menu);
+        world.ClearCues();
+
+        world.input.PressKey(KeyCode.Escape);
+        rt.Tick(1 / 60f);
+
+        Assert.True(Shown(menu.exitPanel), screen);
+        Assert.Equal(expected, menu.openedScreenType);
+        Assert.Equal(["alert"], world.Cues());
+        rt.Tick(1 / 60f);
+        Assert.Equal(["alert"], world.Cues());
+    }
+
+    public static TheoryData<string, Action<GameMainMenu>, PlaceholderName[]> AdMoments => new()
+    {
+        { "mode selection", m => m.ShowMissionSelectionPanel(), [PlaceholderName.MainMenu] },
+        { "weapon shop", m => m.ShowWeaponSelectionPanel(), [PlaceholderName.SelectionScene] },
+        { "back from levels", m => { m.ShowLevelSelectionPanel(); m.GenericBackBtn(); }, [PlaceholderName.SelectionScene] },
+        { "mission load", m => m.LoadGamePlay(), [PlaceholderName.SelectionScene] },
+        { "level selection", m => m.ShowLevelSelectionPanel(), [] },
+        { "main menu", m => m.ShowMainMenuPanle(), [] },
+        { "back from objective", m => { m.ShowObjectivePanel(); m.GenericBackBtn(); }, [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(AdMoments))]
+    public void Interstitials_come_at_fixed_moments(string moment, Action<GameMainMenu> act, PlaceholderName[] shown)
+    {
+        world.LoadAds();
+        act(menu);
+        Assert.True(shown.SequenceEqual(world.interstitials), moment + ": " + string.Join(",", world.interstitials));
+    }
+
+    [Fact]
+    public void The_banner_comes_two_seconds_after_the_menu_starts()
+    {
+        rt.Advance(1.9f);
+        Assert.False(HouseAds.Agent!.IsBannerShowing);
+        rt.Advance(0.2f);
+        Assert.True(HouseAds.Agent.IsBannerShowing);
+    }
+
+    [Fact]
+    public void The_settings_register_a_native_ad_and_closing_or_the_main_menu_unregisters_it()
+    {
+        rt.Tick(1 / 60f);
+        int Unregistered() => rt.Logs!.Messages.Count(m => m == "NativeAddLoadedd Event");
+        int before = Unregistered();
+        int listeners = HouseAds.Agent!.onNativeAdShown.ListenerCount;
+
+        menu.ShowSettingPanel();
+        Assert.True(world.ads.isNativeAdsCalled);
+        Assert.Equal(listeners + 1, HouseAds.Agent.onNativeAdShown.ListenerCount);
+        Assert.Equal(before, Unregistered());
+
+        menu.HideSettingPanel();
+        Assert.False(Shown(menu.settingPanel));
+        Assert.Equal(before + 1, Unregistered());
+
+        menu.HideSettingPanel();
+        menu.ShowMainMenuPanle();
+        Assert.Equal(before + 3, Unregistered());
+    }
+
+    [Fact]
+    public void Every_frame_frees_the_cursor()
+    {
+        Cursor.lockState = CursorLockMode.Locked;
+        Cursor.visible = false;
+        rt.Tick(1 / 60f);
+        Assert.Equal((CursorLockMode.None, true), (Cursor.lockState, Cursor.visible));
     }
 
     [Fact]

@@ -3,12 +3,15 @@ using Strikepoint.Engine;
 public sealed class GunSelection_SATests : IDisposable
 {
     const int ShopSize = 14;
-    readonly Runtime rt = new();
+    readonly MenuWorld world = new();
+    readonly Runtime rt;
     readonly GunSelection_SA shop;
     readonly GunInfo_SA[] assets = new GunInfo_SA[ShopSize];
 
     public GunSelection_SATests()
     {
+        rt = world.rt;
+        world.BuildServices();
         var go = GameObject.CreateInactive("WeaponShop");
         shop = go.AddComponent<GunSelection_SA>();
         shop.Guns = new GunInfo_RefHolder[ShopSize];
@@ -51,7 +54,7 @@ public sealed class GunSelection_SATests : IDisposable
         shop.damageFillImage = new GameObject("Damage", go.transform).AddComponent<Image>();
     }
 
-    public void Dispose() => rt.Dispose();
+    public void Dispose() => world.Dispose();
 
     static Text Text(string name, GameObject parent) => new GameObject(name, parent.transform).AddComponent<Text>();
 
@@ -165,6 +168,22 @@ public sealed class GunSelection_SATests : IDisposable
         shop.SelectGunByIndex(index);
         Assert.Equal("Equiped", shop.txtGunPrice.text);
         Assert.Equal(1, GameManager.Instance.GetGunUnlock(weapon));
+    }
+
+    [Theory]
+    [InlineData(1000, true, new[] { "popup", "click", "alert" })]
+    [InlineData(999, false, new[] { "alert" })]
+    public void A_purchase_sounds_its_result(int coins, bool bought, string[] cues)
+    {
+        Open();
+        shop.SelectGunByIndex(2);
+        GameManager.Instance.SetCoins(coins);
+        world.ClearCues();
+
+        shop.BuyGun();
+
+        Assert.Equal(bought, assets[2].isBought);
+        Assert.Equal(cues, world.Cues());
     }
 
     [Fact]

@@ -81,6 +81,22 @@ public sealed class LevelSelectionTests : IDisposable
     }
 
     [Fact]
+    public void The_objective_types_itself_in_when_the_text_has_the_typing_effect()
+    {
+        panel.objectiveText!.gameObject.AddComponent<AutoTyping>();
+        GameManager.Instance.SetLevelNumberUnlockForCurrentChapter(2);
+        panel.gameObject.SetActive(true);
+        Assert.Equal("", panel.objectiveText.text);
+        rt.Advance(1f);
+        Assert.Equal("Objective 2", panel.objectiveText.text);
+
+        panel.SelectLevel(1);
+        Assert.Equal("", panel.objectiveText.text);
+        rt.Advance(1f);
+        Assert.Equal("Objective 1", panel.objectiveText.text);
+    }
+
+    [Fact]
     public void A_count_beyond_the_buttons_is_clamped_with_a_log_line()
     {
         GameManager.Instance.SetLevelNumberUnlockForCurrentChapter(40);

@@ -46,6 +46,24 @@ public sealed class Swipe_LevelTypeTests : IDisposable
     }
 
     [Fact]
+    public void While_the_pointer_is_down_the_bar_follows_the_drag_and_glides_after_release()
+    {
+        var pager = Pager(5);
+        var input = new TestInput(rt);
+        input.MouseDown(300, 300);
+        rt.Tick(1 / 60f);
+        bar.value = 0.55f;
+        rt.Advance(0.5f);
+        Assert.Equal(0.55f, pager.scroll_pos);
+        Assert.Equal(0.55f, bar.value);
+
+        input.MouseUp();
+        rt.Advance(4f);
+        Assert.Equal(0.55f, pager.scroll_pos);
+        Assert.Equal(0.5f, bar.value, 3);
+    }
+
+    [Fact]
     public void Exactly_half_way_between_two_pages_snaps_nowhere_and_enlarges_nothing()
     {
         var pager = Pager(5);
