@@ -140,6 +140,19 @@ public class EventSystemTests : IDisposable
     }
 
     [Fact]
+    public void Colours_given_after_the_button_is_made_show_at_once()
+    {
+        var canvas = UiBuilder.Canvas();
+        var button = UiBuilder.Button(canvas.transform, "button", Vector2.Zero, new Vector2(200, 100));
+        var label = UiBuilder.Image(button.transform, "face", Vector2.Zero, new Vector2(100, 50));
+
+        button.colors = ColorBlock.defaultColorBlock with { normalColor = new Color(0.5f, 0.5f, 0.5f) };
+        button.targetGraphic = label;
+
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f), label.tint);
+    }
+
+    [Fact]
     public void A_drag_reports_begin_moves_with_their_deltas_and_end_in_order()
     {
         var canvas = UiBuilder.Canvas();
