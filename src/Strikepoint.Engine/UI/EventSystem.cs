@@ -29,6 +29,12 @@ public sealed partial class EventSystem : IFrameSystem
 
     public int Order => -900;
 
+    /// <summary>Made by <see cref="Runtime.GetSystem{T}"/>; the input system it reads exists (and runs) before it.</summary>
+    public EventSystem()
+    {
+        if (Runtime.HasCurrent) Runtime.Current.GetSystem<InputSystem>();
+    }
+
     readonly List<Canvas> canvases = new();
     readonly List<Selectable> selectables = new();
     readonly List<Graphic> fading = new();
