@@ -216,6 +216,18 @@ public class EventSystemTests : IDisposable
     }
 
     [Fact]
+    public void A_press_whose_handler_starts_a_new_subsystem_is_still_delivered_once()
+    {
+        var canvas = UiBuilder.Canvas();
+        var probe = UiBuilder.Image(canvas.transform, "pad", Vector2.Zero, new Vector2(600, 600)).gameObject.AddComponent<PointerProbe>();
+        probe.OnDown = () => DebugOverlay.Label("pressed"); // the overlay's system runs before the event system
+
+        ClickAndSettle(Centre);
+
+        Assert.Equal(["enter", "down", "up", "click"], probe.Events);
+    }
+
+    [Fact]
     public void The_pointer_over_the_ui_is_reported_so_world_clicks_can_be_skipped()
     {
         var canvas = UiBuilder.Canvas();
