@@ -53,6 +53,13 @@ internal sealed partial class GameHost
         prefs = OpenProfile();
         screenshotDir = options.ScreenshotDir is { Length: > 0 } d ? Path.GetFullPath(d) : Path.Combine(dataDir, "screenshots");
 
+        if (!DisplayAvailable())
+        {
+            // raylib crashes instead of failing when it finds no display, so ask first.
+            Log.Error("No display to open the window on (DISPLAY and WAYLAND_DISPLAY are not set)");
+            CloseProfile();
+            return 3;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (!options.NoVsync) flags |= ConfigFlags.VSyncHint;
@@ -104,9 +111,22 @@ internal sealed partial class GameHost
         rt.UrlOpener = options.Unattended ? UrlLauncher.LogOnly : UrlLauncher.Open;
         Log.Info($"Random seed {seed}");
         if (options.ScriptFile is { } script) Guard("loading the input script", () => InputPoller.LoadScript(script));
+        // The house-ad network is local, so it is always reachable; analytics go to the data folder.
+        Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+        Analytics.DataFolder = dataDir;
+        HouseAds.Enabled = !options.NoAds;
         if (options.BenchScene) rt.RegisterScene("Bench", BenchScene.Build);
         else GameScenes.RegisterAll(rt);
-        rt.LoadSceneNow(0);
+        rt.LoadSceneNow(StartIndex());
+    }
+
+    int StartIndex()
+    {
+        if (options.StartScene is not { Length: > 0 } name) return 0;
+        for (int i = 0; i < rt.SceneCount; i++)
+            if (string.Equals(rt.SceneName(i), name, StringComparison.OrdinalIgnoreCase)) return i;
+        Log.Error($"There is no scene named \"{name}\"; starting with the first scene");
+        return 0;
     }
 
     IPrefsStore OpenProfile()
@@ -130,6 +150,11 @@ internal sealed partial class GameHost
         try { action(); }
         catch (Exception ex) { guard.Report(ex, where); }
     }
+
+    static bool DisplayAvailable() =>
+        !(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     static double Milliseconds(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
 }
