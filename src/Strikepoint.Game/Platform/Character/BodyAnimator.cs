@@ -1,0 +1,81 @@
+/// <summary>
+/// Poses a <see cref="BodyRig"/> from a <see cref="LocomotionState"/> after every update: legs
+/// and arms swing with speed, the torso bobs and leans, crouching drops the hips, aiming raises
+/// the arms along the aim, and death tips the whole body over backwards.
+/// </summary>
+public class BodyAnimator : Behaviour
+{
+    public BodyRig rig = null!;
+    public LocomotionState state = new();
+    /// <summary>Steps per metre walked (one full cycle is two steps).</summary>
+    public float stepsPerMetre = 1.4f;
+    public float fallSeconds = 0.7f;
+
+    float phase;
+    float swing;
+    float crouch;
+    float aim;
+    float fall;
+    float fallSide;
+
+    protected override void LateUpdate()
+    {
+        if (!rig.IsAlive() || !rig.IsComplete) return;
+        Step(Time.deltaTime);
+    }
+
+    /// <summary>Advances the pose by <paramref name="dt"/> seconds.</summary>
+    public void Step(float dt)
+    {
+        var s = state;
+        if (s.isDead)
+        {
+            if (fall == 0f) fallSide = Random.value < 0.5f ? -1f : 1f;
+            fall = MathF.Min(1f, fall + dt / MathF.Max(0.05f, fallSeconds));
+        }
+        else fall = 0f;
+
+        float speed = s.isGrounded ? s.speed : 0f;
+        phase += speed * stepsPerMetre * MathF.PI * dt;
+        if (phase > MathF.Tau) phase -= MathF.Tau;
+        swing = Mathf.MoveTowards(swing, Math.Clamp(speed / 5f, 0f, 1f), dt * 4f);
+        crouch = Mathf.MoveTowards(crouch, s.isCrouching ? 1f : 0f, dt * 5f);
+        aim = Mathf.MoveTowards(aim, s.isAiming ? 1f : 0f, dt * 8f);
+
+        float legSwing = 35f * swing * MathF.Sin(phase);
+        float jumpTuck = s.isGrounded ? 0f : 25f;
+        rig.legL.localRotation = Quaternion.Euler(-legSwing - jumpTuck - 55f * crouch, 0, 0);
+        rig.legR.localRotation = Quaternion.Euler(legSwing + jumpTuck * 0.4f + 20f * crouch, 0, 0);
+
+        float bob = 0.04f * swing * MathF.Abs(MathF.Cos(phase));
+        var hips = rig.torso.parent!;
+        hips.localPosition = new Vector3(0, LowPolyBody.HipHeight - 0.3f * crouch + bob, 0);
+        float lean = (rig.style.hunched ? 22f : 0f) + 8f * swing + 15f * crouch;
+        float breath = MathF.Sin(s.breathing) * 1.2f;
+        rig.torso.localRotation = Quaternion.Euler(lean + breath + s.attack * 10f, 0, 0);
+
+        PoseArms(s, legSwing);
+
+        float tip = Mathf.SmoothStep(0f, 1f, fall);
+        rig.body.localRotation = Quaternion.Euler(-88f * tip, 0, 12f * fallSide * tip);
+        rig.body.localPosition = new Vector3(0, 0.05f * tip, 0);
+    }
+
+    void PoseArms(LocomotionState s, float legSwing)
+    {
+        if (rig.style.hunched)
+        {
+            // arms out in front, reaching; the attack swings them down
+            float reach = -80f + 50f * s.attack + 6f * MathF.Sin(phase * 2f);
+            rig.armL.localRotation = Quaternion.Euler(reach - legSwing * 0.2f, 0, -6f);
+            rig.armR.localRotation = Quaternion.Euler(reach + legSwing * 0.2f, 0, 6f);
+            return;
+        }
+        // relaxed swing blends into holding the weapon along the aim
+        float pitch = -90f + Math.Clamp(s.aimPitch, -60f, 60f) - 4f * s.attack;
+        float holdR = Mathf.Lerp(-25f + legSwing * 0.5f, pitch, MathF.Max(aim, 0.35f));
+        float holdL = Mathf.Lerp(legSwing * 0.8f, pitch + 8f, aim);
+        rig.armR.localRotation = Quaternion.Euler(holdR, 0, 0);
+        rig.armL.localRotation = Quaternion.Euler(holdL, 0, aim * -28f);
+    }
+}

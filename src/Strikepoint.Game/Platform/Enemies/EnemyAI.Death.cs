@@ -1,0 +1,18 @@
+public partial class EnemyAI
+{
+    void Die()
+    {
+        if (state == EnemyState.Dead) return;
+        state = EnemyState.Dead;
+        stateSince = Time.time;
+        StopMoving();
+        StopAllCoroutines();
+        EnemyRegistry.Current.Remove(this);
+        // bullets pass through the fallen body
+        foreach (var c in GetComponentsInChildren<Collider>()) c.enabled = false;
+        if (weapon.IsAlive()) weapon.enabled = false;
+        if (body.IsAlive()) body.state.isDead = true;
+        onDeath.Invoke();
+        Destroy(gameObject, removeDelay);
+    }
+}
