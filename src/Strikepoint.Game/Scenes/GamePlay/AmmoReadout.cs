@@ -1,0 +1,35 @@
+using System.Globalization;
+
+/// <summary>The weapon's name and rounds on the HUD ("24 / 30", or reloading).</summary>
+public sealed class AmmoReadout : Behaviour
+{
+    public PlayerRig? rig;
+    public Text? rounds;
+    public Text? weaponName;
+
+    WeaponController? shownWeapon;
+    int shownAmmo = int.MinValue;
+    bool shownReloading;
+
+    protected override void Update()
+    {
+        var weapon = rig?.weapon;
+        if (!weapon.IsAlive()) return;
+        if (!ReferenceEquals(weapon, shownWeapon))
+        {
+            shownWeapon = weapon;
+            shownAmmo = int.MinValue;
+            if (weaponName.IsAlive()) weaponName.text = WeaponTitle(weapon.weaponType);
+        }
+        if (weapon.ammo == shownAmmo && weapon.isReloading == shownReloading) return;
+        shownAmmo = weapon.ammo;
+        shownReloading = weapon.isReloading;
+        if (!rounds.IsAlive()) return;
+        if (!weapon.stats.usesAmmo) rounds.text = "--";
+        else if (weapon.isReloading) rounds.text = "RELOADING";
+        else rounds.text = weapon.ammo.ToString(CultureInfo.InvariantCulture) + " / " + weapon.stats.magazine.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The weapon's profile name made readable ("Uzi_Double" becomes "UZI DOUBLE").</summary>
+    public static string WeaponTitle(WeaponType type) => type.ToString().Replace('_', ' ').ToUpperInvariant();
+}
