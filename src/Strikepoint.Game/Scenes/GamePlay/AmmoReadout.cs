@@ -30,6 +30,18 @@ public sealed class AmmoReadout : Behaviour
         else rounds.text = weapon.ammo.ToString(CultureInfo.InvariantCulture) + " / " + weapon.stats.magazine.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The weapon's profile name made readable ("Uzi_Double" becomes "UZI DOUBLE").</summary>
-    public static string WeaponTitle(WeaponType type) => type.ToString().Replace('_', ' ').ToUpperInvariant();
+    /// <summary>The weapon's profile name made readable: "Uzi_Double" becomes "UZI DOUBLE", "DesertEagle" "DESERT EAGLE".</summary>
+    public static string WeaponTitle(WeaponType type)
+    {
+        var name = type.ToString();
+        var text = new System.Text.StringBuilder(name.Length + 4);
+        for (int i = 0; i < name.Length; i++)
+        {
+            char c = name[i];
+            if (c == '_') { text.Append(' '); continue; }
+            if (i > 0 && char.IsUpper(c) && char.IsLower(name[i - 1])) text.Append(' ');
+            text.Append(char.ToUpperInvariant(c));
+        }
+        return text.ToString();
+    }
 }

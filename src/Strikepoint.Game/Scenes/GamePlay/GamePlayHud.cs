@@ -72,14 +72,23 @@ public static partial class GamePlayHud
 
     static void BuildCrosshair(Transform canvas, PlayerRig rig)
     {
-        var root = Rect("Crosshair", canvas, Center, Vector2.Zero, new Vector2(80, 80)).transform;
-        var white = HudStyle.Text.WithAlpha(0.9f);
-        Image("Up", root, Center, new Vector2(0, 17), new Vector2(4, 18), white);
-        Image("Down", root, Center, new Vector2(0, -17), new Vector2(4, 18), white);
-        Image("Left", root, Center, new Vector2(-17, 0), new Vector2(18, 4), white);
-        Image("Right", root, Center, new Vector2(17, 0), new Vector2(18, 4), white);
-        Image("Dot", root, Center, Vector2.Zero, new Vector2(4, 4), HudStyle.Accent);
-        var marker = Image("Hit Marker", root, Center, Vector2.Zero, new Vector2(46, 46), HudStyle.Text, HudStyle.Ring);
+        var root = Rect("Crosshair", canvas, Center, Vector2.Zero, new Vector2(90, 90)).transform;
+        // Each tick has a dark rim, so it reads on white pavement and dark asphalt alike.
+        var rim = new Color(0f, 0f, 0f, 0.55f);
+        var white = HudStyle.Text;
+        foreach (var (name, at, size) in new[]
+        {
+            ("Up", new Vector2(0, 20), new Vector2(5, 20)), ("Down", new Vector2(0, -20), new Vector2(5, 20)),
+            ("Left", new Vector2(-20, 0), new Vector2(20, 5)), ("Right", new Vector2(20, 0), new Vector2(20, 5)),
+        })
+        {
+            Image(name + " Rim", root, Center, at, size + new Vector2(4, 4), rim);
+            Image(name, root, Center, at, size, white);
+        }
+        Image("Dot Rim", root, Center, Vector2.Zero, new Vector2(9, 9), rim);
+        Image("Dot", root, Center, Vector2.Zero, new Vector2(5, 5), HudStyle.Accent);
+        var marker = Image("Hit Marker", root, Center, Vector2.Zero, new Vector2(54, 54), HudStyle.Text, HudStyle.Ring);
+        marker.gameObject.SetActive(false);
         var crosshair = root.gameObject.AddComponent<CrosshairMarker>();
         crosshair.hitMarker = marker;
         crosshair.feedback = rig.feedback;

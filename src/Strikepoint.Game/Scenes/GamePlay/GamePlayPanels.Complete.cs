@@ -30,9 +30,9 @@ public static partial class GamePlayPanels
         summaryWriter.line = summary;
         summaryWriter.mission = mission;
 
-        Label("Reward Caption", plate, Top, new Vector2(-150, -376), new Vector2(240, 64), "REWARD", 34, HudStyle.TextSoft, TextAnchor.MiddleRight, bold: true);
-        Image("Reward Coin", plate, Top, new Vector2(-2, -384), new Vector2(48, 48), HudStyle.Gold, HudStyle.Disc);
-        var reward = Label("Reward", plate, Top, new Vector2(130, -372), new Vector2(220, 72), "0", 56, HudStyle.Gold, TextAnchor.MiddleLeft, bold: true);
+        Label("Reward Caption", plate, Top, new Vector2(-140, -376), new Vector2(240, 64), "REWARD", 34, HudStyle.TextSoft, TextAnchor.MiddleRight, bold: true);
+        Image("Reward Coin", plate, Top, new Vector2(14, -386), new Vector2(44, 44), HudStyle.Gold, HudStyle.Disc);
+        var reward = Label("Reward", plate, Top, new Vector2(162, -372), new Vector2(220, 72), "0", 56, HudStyle.Gold, TextAnchor.MiddleLeft, bold: true);
         var counter = reward.gameObject.AddComponent<CounnterEffect>();
         counter.duration = 1.5f;
         counter.ScoreCounttext = reward;

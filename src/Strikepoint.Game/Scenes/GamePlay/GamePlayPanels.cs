@@ -84,7 +84,7 @@ public static partial class GamePlayPanels
         var noticeReason = Label("Reason", notice.transform, Center, new Vector2(0, -46), new Vector2(860, 44), "TIME IS UP", 30, HudStyle.Text, bold: true);
         panels.preFail = notice;
 
-        var (panel, plate) = Modal(canvas, "Level Fail Panel", new Vector2(760, 470));
+        var (panel, plate) = Modal(canvas, "Level Fail Panel", new Vector2(760, 400));
         Title(plate, "MISSION FAILED", HudStyle.Danger);
         var reason = Label("Reason", plate, Top, new Vector2(0, -118), new Vector2(700, 44), "TIME IS UP", 30, HudStyle.TextSoft, bold: true);
         Label("Advice", plate, Top, new Vector2(0, -170), new Vector2(700, 40), "Regroup and try again.", 28, HudStyle.Text);

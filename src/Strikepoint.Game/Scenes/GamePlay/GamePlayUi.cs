@@ -101,5 +101,5 @@ public static class GamePlayUi
 
     /// <summary>A secondary (steel) button.</summary>
     public static Button Secondary(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption, Action onClick) =>
-        Button(name, parent, anchor, position, size, caption, HudStyle.PlateRaised, HudStyle.Text, onClick);
+        Button(name, parent, anchor, position, size, caption, HudStyle.Steel, HudStyle.Text, onClick);
 }

@@ -7,9 +7,9 @@ public static class ShotgunLevels
     [
         //  enemies wave  time  kinds
         new(6,      3,    180,  Soldiers, "Close quarters: blast through 6 raiders."),
-        new(8,      4,    180,  Soldiers, "Eight raiders rush in, four at a time. Stand firm."),
+        new(8,      3,    180,  Soldiers, "Eight raiders rush in, three at a time. Stand firm."),
         new(9,      3,    170,  Soldiers, "Nine gunmen, no cover. Make every shell count."),
-        new(10,     5,    170,  Soldiers, "Two waves of five. Reload between them.") { Toughness = 1.1f },
+        new(10,     4,    170,  Soldiers, "Ten raiders in squads of four. Reload between them.") { Toughness = 1.1f },
         new(12,     4,    160,  Soldiers, "Twelve raiders in a hurry. Be faster.") { Toughness = 1.1f },
         new(13,     5,    160,  Soldiers, "Thirteen in waves of five. Keep the barrel hot.") { Toughness = 1.2f },
         new(14,     5,    150,  Soldiers, "Fourteen of them, closing fast.") { Toughness = 1.2f },

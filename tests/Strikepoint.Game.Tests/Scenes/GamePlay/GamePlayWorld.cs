@@ -41,12 +41,26 @@ public sealed class GamePlayWorld : IDisposable
 
     public IEnumerable<string> Errors => rt.Logs!.Errors;
 
+    /// <summary>The scene object of that name, shown or hidden (the first found, depth first).</summary>
+    public static GameObject Object(string name) =>
+        Search(GameObject.Find("Mission")!.transform, name) ?? throw new InvalidOperationException($"no object named '{name}' in the mission scene");
+
+    public static T Object<T>(string name) where T : class =>
+        Object(name).GetComponent<T>() ?? throw new InvalidOperationException($"'{name}' has no {typeof(T).Name}");
+
+    static GameObject? Search(Transform t, string name)
+    {
+        if (t.gameObject.name == name) return t.gameObject;
+        for (int i = 0; i < t.childCount; i++)
+            if (Search(t.GetChild(i), name) is { } found) return found;
+        return null;
+    }
+
     /// <summary>Ticks the first frame (the briefing opens) and presses the briefing's start button.</summary>
     public void Start()
     {
         rt.Tick(Frame);
-        var button = GameObject.Find("Start Button")!.GetComponent<Button>()!;
-        button.onClick.Invoke();
+        Object<Button>("Start Button").onClick.Invoke();
         rt.Tick(Frame);
     }
 
