@@ -4,9 +4,20 @@ namespace Strikepoint.Desktop;
 
 public static class Program
 {
+    /// <summary>Parses the command line and runs the game; the exit code is 0 after a clean exit.</summary>
     public static int Main(string[] args)
     {
-        using var runtime = new Runtime(new RuntimeOptions { CaptureLog = false });
-        return 0;
+        var cli = new HostCommandLine();
+        cli.Root.SetAction(parsed => GameHost.Run(cli.Read(parsed)));
+        try
+        {
+            return cli.Root.Parse(args).Invoke();
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, "host");
+            Console.Error.WriteLine($"Strikepoint stopped: {ex}");
+            return 1;
+        }
     }
 }

@@ -67,7 +67,9 @@ public sealed partial class CharacterController
             if (moved < rise - 1e-5f) flags |= CollisionFlags.Above;
         }
 
-        // across: slide along what the capsule meets
+        // across: slide along what the capsule meets; a walkable contact may lie no higher than
+        // the step (when raised) or than a slope within the limit touches the lower half sphere
+        float reach = (gained > 0f ? step : MathF.Max(step, WorldRadius * (1f - cosLimit) + 0.01f)) + 1e-3f;
         var rem = horizontal;
         for (int i = 0; i < SlideIterations && rem.LengthSquared() > 1e-12f; i++)
         {
@@ -81,7 +83,7 @@ public sealed partial class CharacterController
             pos += dir * hit.distance;
             var left = dir * (dist - hit.distance);
             var n = hit.normal;
-            bool walkable = n.Y >= cosLimit && hit.point.Y <= footY + step + 1e-3f;
+            bool walkable = n.Y >= cosLimit && hit.point.Y <= footY + reach;
             if (walkable)
             {
                 rem = left - n * Vector3.Dot(left, n);
@@ -103,11 +105,32 @@ public sealed partial class CharacterController
         {
             pos.Y -= MathF.Min(ground.distance, fall);
             flags |= CollisionFlags.Below;
-            if (gained > 0f && ground.normal.Y < cosLimit && pos.Y > startY + 1e-3f) badStep = true;
+            // a step must land on walkable ground no higher than the step offset above the feet
+            if (gained > 0f && pos.Y > startY + 1e-3f && (ground.point.Y > footY + step + 1e-3f || SurfaceUp(world, pos, ground) < cosLimit)) badStep = true;
         }
         else pos.Y -= fall;
         return pos;
     }
+
+    /// <summary>
+    /// The upward part of the normal of the surface under a contact. A contact on a ledge's edge
+    /// has a slanted normal although the ledge is flat, so look just past the contact, away from
+    /// the capsule's axis, straight down.
+    /// </summary>
+    float SurfaceUp(PhysicsWorld world, Vector3 pos, RaycastHit contact)
+    {
+        var axis = CapsuleAt(pos).A;
+        var away = new Vector3(contact.point.X - axis.X, 0f, contact.point.Z - axis.Z);
+        float len = away.Length();
+        if (len < 1e-4f) return contact.normal.Y;
+        var probe = contact.point + away / len * 0.02f + new Vector3(0f, 0.1f, 0f);
+        if (world.CastRay(probe, -Vector3.UnitY, 0.3f, world.CollisionMask(gameObject.layer), QueryTriggerInteraction.Ignore, out var surface, null)
+            && !IsOwn(surface.collider))
+            return surface.normal.Y;
+        return contact.normal.Y;
+    }
+
+    bool IsOwn(Collider c) => c == this || c.gameObject == gameObject || c.transform.IsChildOf(transform);
 
     bool Cast(PhysicsWorld world, Vector3 pos, Vector3 dir, float dist, out RaycastHit hit)
     {

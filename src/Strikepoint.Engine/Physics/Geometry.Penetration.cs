@@ -168,12 +168,9 @@ internal static partial class Geometry
 
     static void TerrainPoint(in WorldShape terrain, Vector3 p, float radius, ref Vector3 normal, ref float depth)
     {
-        var data = terrain.Terrain!;
-        var l = p - terrain.A;
-        if (l.X < 0f || l.Z < 0f || l.X > data.size.X || l.Z > data.size.Z) return;
-        float h = data.HeightAndNormal(l.X, l.Z, out var n);
-        float d = Vector3.Dot(new Vector3(0f, l.Y - h, 0f), n);
-        float pen = radius - d;
+        float clearance = TerrainClearance(terrain, p, radius, out var n);
+        if (float.IsPositiveInfinity(clearance)) return;
+        float pen = -clearance * n.Y;
         if (pen > depth)
         {
             depth = pen;
@@ -181,15 +178,51 @@ internal static partial class Geometry
         }
     }
 
-    /// <summary>Signed clearance of a sphere over the terrain (negative when sunk in); +inf outside the rectangle.</summary>
+    // Sample offsets (unit disk) for resting a sphere on the height grid: the centre, then two rings.
+    static readonly Vector2[] Footprint = MakeFootprint();
+
+    static Vector2[] MakeFootprint()
+    {
+        var list = new List<Vector2> { Vector2.Zero };
+        for (int ring = 0; ring < 2; ring++)
+        {
+            float rr = ring == 0 ? 0.6f : 0.95f;
+            for (int k = 0; k < 8; k++)
+            {
+                float a = (k + ring * 0.5f) * MathF.PI / 4f;
+                list.Add(new Vector2(MathF.Cos(a), MathF.Sin(a)) * rr);
+            }
+        }
+        return list.ToArray();
+    }
+
+    /// <summary>
+    /// How far a sphere at <paramref name="p"/> could drop straight down before it rests on the
+    /// terrain (negative when sunk in); +inf when its centre is off the rectangle. The resting height
+    /// is the highest of ground + sqrt(r² - d²) over points of the sphere's footprint, so a sphere
+    /// on a slope or at the foot of one rests where it touches. <paramref name="normal"/> is the
+    /// ground's normal at the supporting point.
+    /// </summary>
     public static float TerrainClearance(in WorldShape terrain, Vector3 p, float radius, out Vector3 normal)
     {
         var data = terrain.Terrain!;
         var l = p - terrain.A;
         normal = Vector3.UnitY;
-        if (l.X < 0f || l.Z < 0f || l.X > data.size.X || l.Z > data.size.Z) return float.PositiveInfinity;
-        float h = data.HeightAndNormal(l.X, l.Z, out normal);
-        return (l.Y - h) * normal.Y - radius;
+        float sx = data.size.X, sz = data.size.Z;
+        if (l.X < 0f || l.Z < 0f || l.X > sx || l.Z > sz) return float.PositiveInfinity;
+        if (radius <= 0f) return l.Y - data.HeightAndNormal(l.X, l.Z, out normal);
+        float best = float.NegativeInfinity, bx = l.X, bz = l.Z;
+        var fp = Footprint;
+        for (int i = 0; i < fp.Length; i++)
+        {
+            float x = l.X + fp[i].X * radius, z = l.Z + fp[i].Y * radius;
+            if (x < 0f || z < 0f || x > sx || z > sz) continue;
+            float lift = MathF.Sqrt(MathF.Max(0f, 1f - fp[i].LengthSquared())) * radius;
+            float top = data.HeightAtLocal(x, z) + lift;
+            if (top > best) { best = top; bx = x; bz = z; }
+        }
+        data.HeightAndNormal(bx, bz, out normal);
+        return l.Y - best;
     }
 
     static Vector3 FallbackNormal(Vector3 d)

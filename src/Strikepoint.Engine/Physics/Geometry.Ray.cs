@@ -135,6 +135,12 @@ internal static partial class Geometry
             if (b < t1) t1 = b;
             if (t0 > t1) return false;
         }
+        // restart from the clipped entry so that long rays keep their precision
+        o += rd * t0;
+        float shift = t0;
+        t1 -= t0;
+        maxT -= t0;
+        t0 = 0f;
         float cx = data.CellX, cz = data.CellZ;
         int maxX = data.samplesX - 2, maxZ = data.samplesZ - 2;
         var start = o + rd * t0;
@@ -148,7 +154,7 @@ internal static partial class Geometry
         {
             if (RayCell(data, ix, iz, o, rd, out float tc, out normal) && tc >= t0 - 1e-4f && tc <= t1 + 1e-4f && tc >= 0f && tc <= maxT)
             {
-                t = tc;
+                t = tc + shift;
                 return true;
             }
             float exit = MathF.Min(nextX, nextZ);

@@ -66,7 +66,7 @@ internal static partial class Geometry
         float g0 = Clearance(target, a0, a1, r, tIn, dir, out normal, out var low);
         point = low - normal * r;
         if (tIn == 0f && g0 <= skin + 1e-4f && Vector3.Dot(dir, normal) < -1e-4f) return true;
-        float threshold = (tIn == 0f ? MathF.Min(g0, skin) : skin) - 1e-5f;
+        float threshold = (tIn == 0f ? MathF.Min(g0, skin) : skin) - 1e-3f;
         if (tIn > 0f && g0 < threshold) { t = tIn; return true; }
         float step = MathF.Max(MathF.Max(r * 0.5f, 0.05f), (tOut - tIn) / 4096f);
         float prev = tIn;

@@ -68,7 +68,7 @@ public sealed partial class PhysicsWorld
     /// grid cells along the ray (clipped to the colliders' extent) and stops once the nearest hit
     /// lies before the next cell.
     /// </summary>
-    internal bool CastRay(Vector3 origin, Vector3 dir, float maxDist, int layerMask, QueryTriggerInteraction q, out RaycastHit best, List<RaycastHit>? all)
+    internal bool CastRay(Vector3 origin, Vector3 dir, float maxDist, int layerMask, QueryTriggerInteraction q, out RaycastHit best, List<RaycastHit>? all, bool staticOnly = false)
     {
         best = default;
         EnsureSynced();
@@ -83,7 +83,7 @@ public sealed partial class PhysicsWorld
         candidates.Clear();
         AddLarge(staticHash.Large, stamp);
         AddLarge(moverHash.Large, stamp);
-        TestRay(origin, dir, maxDist, layerMask, triggers, ref bestT, ref best, all);
+        TestRay(origin, dir, maxDist, layerMask, triggers, staticOnly, ref bestT, ref best, all);
 
         float cs = staticHash.CellSize;
         var p = origin + dir * t0;
@@ -101,13 +101,13 @@ public sealed partial class PhysicsWorld
                 // a ray across an enormous world: test everything once
                 candidates.Clear();
                 for (int i = 0; i < colliders.Count; i++) if (colliders[i].stamp != stamp) candidates.Add(colliders[i]);
-                TestRay(origin, dir, maxDist, layerMask, triggers, ref bestT, ref best, all);
+                TestRay(origin, dir, maxDist, layerMask, triggers, staticOnly, ref bestT, ref best, all);
                 break;
             }
             candidates.Clear();
             AddCell(staticHash, ix, iz, stamp);
             AddCell(moverHash, ix, iz, stamp);
-            TestRay(origin, dir, maxDist, layerMask, triggers, ref bestT, ref best, all);
+            TestRay(origin, dir, maxDist, layerMask, triggers, staticOnly, ref bestT, ref best, all);
             float exit = MathF.Min(nextX, nextZ);
             if (exit > t1 || (all is null && bestT <= exit)) break;
             if (nextX < nextZ) { ix += stepX; nextX += dtx; }
@@ -116,15 +116,18 @@ public sealed partial class PhysicsWorld
         return all is null ? bestT < float.PositiveInfinity : all.Count > 0;
     }
 
-    void TestRay(Vector3 o, Vector3 d, float maxDist, int layerMask, bool triggers, ref float bestT, ref RaycastHit best, List<RaycastHit>? all)
+    void TestRay(Vector3 o, Vector3 d, float maxDist, int layerMask, bool triggers, bool staticOnly, ref float bestT, ref RaycastHit best, List<RaycastHit>? all)
     {
         for (int i = 0; i < candidates.Count; i++)
         {
             var c = candidates[i];
-            if (!Passes(c, layerMask, triggers)) continue;
+            if (!Passes(c, layerMask, triggers) || (staticOnly && c.IsMover)) continue;
             float limit = all is null ? MathF.Min(maxDist, bestT) : maxDist;
-            if (!Geometry.ClipRay(o, d, c.shape.Min, c.shape.Max, MathF.Min(limit, 1e9f), out _, out _)) continue;
-            if (!Geometry.Raycast(c.shape, o, d, limit, out float t, out var n)) continue;
+            if (!Geometry.ClipRay(o, d, c.shape.Min, c.shape.Max, MathF.Min(limit, 1e9f), out float tIn, out _)) continue;
+            // start near the shape so long rays keep their precision
+            float shift = MathF.Max(0f, tIn - 1f);
+            if (!Geometry.Raycast(c.shape, o + d * shift, d, limit - shift, out float t, out var n)) continue;
+            t += shift;
             var hit = new RaycastHit { collider = c, distance = t, normal = n, point = o + d * t };
             if (all is not null) all.Add(hit);
             else if (t < bestT) { bestT = t; best = hit; }
@@ -146,7 +149,7 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    internal bool AnyOverlap(in WorldShape probe, int layerMask, QueryTriggerInteraction q)
+    internal bool AnyOverlap(in WorldShape probe, int layerMask, QueryTriggerInteraction q, bool staticOnly = false)
     {
         EnsureSynced();
         bool triggers = HitsTriggers(q);
@@ -154,7 +157,7 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < candidates.Count; i++)
         {
             var c = candidates[i];
-            if (!Passes(c, layerMask, triggers) || !c.shape.Overlaps(probe.Min, probe.Max)) continue;
+            if (!Passes(c, layerMask, triggers) || (staticOnly && c.IsMover) || !c.shape.Overlaps(probe.Min, probe.Max)) continue;
             if (Geometry.Penetration(probe, c.shape, out _, out _)) return true;
         }
         return false;
@@ -214,6 +217,14 @@ public sealed partial class PhysicsWorld
             if (c.shape.Overlaps(probe.Min, probe.Max)) results.Add(c);
         }
     }
+
+    /// <summary>A downward look for ground among solid colliders that do not move (for baking).</summary>
+    internal bool CastStatic(Vector3 origin, Vector3 dir, float maxDist, int layerMask, out RaycastHit hit) =>
+        CastRay(origin, dir, maxDist, layerMask, QueryTriggerInteraction.Ignore, out hit, null, staticOnly: true);
+
+    /// <summary>Whether a solid collider that does not move touches the shape (for baking).</summary>
+    internal bool StaticBlocks(in WorldShape probe, int layerMask) =>
+        AnyOverlap(probe, layerMask, QueryTriggerInteraction.Ignore, staticOnly: true);
 
     internal int CollisionMask(int layer)
     {

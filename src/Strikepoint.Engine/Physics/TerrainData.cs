@@ -94,7 +94,21 @@ public sealed class TerrainData
         return n;
     }
 
-    internal float HeightAtLocal(float x, float z) => HeightAndNormal(x, z, out _);
+    internal float HeightAtLocal(float x, float z)
+    {
+        float gx = Math.Clamp(x / CellX, 0f, samplesX - 1), gz = Math.Clamp(z / CellZ, 0f, samplesZ - 1);
+        int ix = Math.Min((int)gx, samplesX - 2), iz = Math.Min((int)gz, samplesZ - 2);
+        float fx = gx - ix, fz = gz - iz;
+        int i = iz * samplesX + ix;
+        float h00 = heights[i];
+        if (fx >= fz)
+        {
+            float h10 = heights[i + 1];
+            return h00 + fx * (h10 - h00) + fz * (heights[i + samplesX + 1] - h10);
+        }
+        float h01 = heights[i + samplesX];
+        return h00 + fz * (h01 - h00) + fx * (heights[i + samplesX + 1] - h01);
+    }
 
     /// <summary>Height and normal of the triangle under local (x, z), clamped to the rectangle.</summary>
     internal float HeightAndNormal(float x, float z, out Vector3 normal)

@@ -57,6 +57,15 @@ public abstract class LayoutGroup : Behaviour
         return size;
     }
 
+    /// <summary>This child's share of spare room along an axis: its layout element's flexible size, at least 1 with force-expand.</summary>
+    protected static float FlexibleOf(RectTransform rt, int axis, bool forceExpand)
+    {
+        float flex = 0f;
+        var le = rt.gameObject.GetComponent<LayoutElement>();
+        if (le is { enabled: true }) flex = Math.Max(0f, axis == 0 ? le.flexibleWidth : le.flexibleHeight);
+        return forceExpand ? Math.Max(flex, 1f) : flex;
+    }
+
     /// <summary>Puts a child's rectangle at (x, y) bottom-left with the given size, in the group's own space.</summary>
     protected static void SetChild(RectTransform child, Rect groupRect, float x, float y, float w, float h)
     {
@@ -71,9 +80,15 @@ public abstract class LayoutGroup : Behaviour
     /// <summary>0, 0.5 or 1 across (left, centre, right) and down (upper, middle, lower) for the alignment.</summary>
     protected Vector2 AlignmentFactors() => childAlignment switch
     {
-        TextAnchor.UpperLeft => new(0, 0), TextAnchor.UpperCenter => new(0.5f, 0), TextAnchor.UpperRight => new(1, 0),
-        TextAnchor.MiddleLeft => new(0, 0.5f), TextAnchor.MiddleCenter => new(0.5f, 0.5f), TextAnchor.MiddleRight => new(1, 0.5f),
-        TextAnchor.LowerLeft => new(0, 1), TextAnchor.LowerCenter => new(0.5f, 1), _ => new(1, 1),
+        TextAnchor.UpperLeft => new(0, 0),
+        TextAnchor.UpperCenter => new(0.5f, 0),
+        TextAnchor.UpperRight => new(1, 0),
+        TextAnchor.MiddleLeft => new(0, 0.5f),
+        TextAnchor.MiddleCenter => new(0.5f, 0.5f),
+        TextAnchor.MiddleRight => new(1, 0.5f),
+        TextAnchor.LowerLeft => new(0, 1),
+        TextAnchor.LowerCenter => new(0.5f, 1),
+        _ => new(1, 1),
     };
 
     protected Rect Inner(Rect r) => new(r.x + padding.left, r.y + padding.bottom, r.width - padding.horizontal, r.height - padding.vertical);

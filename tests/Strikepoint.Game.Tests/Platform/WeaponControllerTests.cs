@@ -174,6 +174,7 @@ public class WeaponControllerTests
         rt.Advance(0.2f);
         Assert.Equal(0, gun.VisibleTracers);
         Assert.False(gun.muzzleFlash.enabled);
+        Assert.True(rt.GetSystem<AudioSystem>().recorder!.WasHeard("rifle shot"));
     }
 
     [Fact]

@@ -5,12 +5,12 @@ public static class DeathMatchEnvironment
     {
         Name = "DeathMatch",
         HalfSize = 60f,
-        SkyTop = Color.FromHex("#2D3E5C"),
+        SkyTop = Color.FromHex("#3A5A8C"),
         SkyHorizon = Color.FromHex("#C98B5E"),
         Fog = Color.FromHex("#8C7A72"),
         Ambient = Color.FromHex("#7D7580"),
         Sun = Color.FromHex("#FFD8A8"),
-        FogDensity = 0.01f,
+        FogDensity = 0.005f,
         Build = Build,
     };
 

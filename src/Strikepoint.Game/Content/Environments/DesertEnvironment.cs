@@ -27,8 +27,8 @@ public static class DesertEnvironment
     {
         var s = new SceneryBuilder(root, layout);
         var rng = new ContentRandom(505);
-        var sandLow = Color.FromHex("#D9B77E");
-        var sandHigh = Color.FromHex("#EFD6A4");
+        var sandLow = Color.FromHex("#B98F5C");
+        var sandHigh = Color.FromHex("#CFAE7E");
         s.Ground(100f, 4f, (x, z, y) => Color.Lerp(sandLow, sandHigh, Mathf.Clamp01(y / 7f)));
 
         // The village: flat-roofed mud-brick houses around a well.

@@ -7,7 +7,7 @@ public sealed class EnvironmentLook : Behaviour
     {
         if (layout is null) return;
         var sky = RenderSettings.skybox ?? new Material("sky", layout.SkyTop);
-        sky.SetColor("_SkyTint", layout.SkyTop);
+        sky.SetColor("_SkyColor", layout.SkyTop);
         sky.SetColor("_HorizonColor", layout.SkyHorizon);
         RenderSettings.skybox = sky;
         RenderSettings.fog = true;

@@ -10,7 +10,7 @@ public static class GameSounds
     public static readonly IReadOnlyList<MusicArrangement> Arrangements =
     [
         new("Dusk Patrol", 92f, [57, 53, 48, 55], [Minor, Major, Major, Sus], walkingBass: true, arpeggioEvery: 2, backbeat: true, shaker: false),
-        new("Desert Wind", 76f, [50, 46, 53, 48], [Minor, Major, Major, Sus], walkingBass: false, arpeggioEvery: 4, backbeat: false, shaker: true, padWave: Waveform.SoftSaw),
+        new("Desert Wind", 76f, [50, 46, 53, 48], [Minor, Major, Major, Sus], walkingBass: false, arpeggioEvery: 4, backbeat: false, shaker: true, padWave: NoteWave.SoftSaw),
         new("Night Ops", 88f, [52, 48, 55, 50], [Minor, Major, Major, Sus], walkingBass: true, arpeggioEvery: 1, backbeat: true, shaker: true),
     ];
 

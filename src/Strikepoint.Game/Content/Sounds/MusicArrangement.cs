@@ -11,7 +11,7 @@ public sealed record MusicArrangement(
     int arpeggioEvery,
     bool backbeat,
     bool shaker,
-    Waveform padWave = Waveform.Triangle)
+    NoteWave padWave = NoteWave.Triangle)
 {
     public const int BarsPerChord = 2;
 

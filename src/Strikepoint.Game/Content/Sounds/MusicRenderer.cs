@@ -25,20 +25,20 @@ public static class MusicRenderer
     static void Pad(SoundSynth s, MusicArrangement a, float at, float length, int root, int[] shape)
     {
         foreach (int interval in shape)
-            s.Tone(at, length - 0.4f, SoundSynth.Midi(root + 12 + interval), 0.11f, a.padWave, Envelope.Pad, vibrato: 0.06f);
+            s.Tone(at, length - 0.4f, SoundSynth.Midi(root + 12 + interval), 0.11f, a.padWave, NoteEnvelope.Pad, vibrato: 0.06f);
     }
 
     // Root on beats one and three; a walking line adds the fifth and a passing note.
     static void Bass(SoundSynth s, MusicArrangement a, float at, float beat, int root, int[] shape)
     {
-        var env = new Envelope(0.01f, 0.35f, 0.35f, 0.12f);
+        var env = new NoteEnvelope(0.01f, 0.35f, 0.35f, 0.12f);
         int fifth = shape.Length > 2 ? shape[2] : 7;
         for (int b = 0; b < 8; b += 2)
         {
             int note = root - 12;
             if (a.walkingBass && b % 4 == 2) note += fifth;
-            s.Tone(at + b * beat, beat * 1.6f, SoundSynth.Midi(note), 0.32f, Waveform.SoftSaw, env);
-            if (a.walkingBass && b == 6) s.Tone(at + 7.5f * beat, beat * 0.4f, SoundSynth.Midi(root - 10), 0.22f, Waveform.SoftSaw, env);
+            s.Tone(at + b * beat, beat * 1.6f, SoundSynth.Midi(note), 0.32f, NoteWave.SoftSaw, env);
+            if (a.walkingBass && b == 6) s.Tone(at + 7.5f * beat, beat * 0.4f, SoundSynth.Midi(root - 10), 0.22f, NoteWave.SoftSaw, env);
         }
     }
 
@@ -51,7 +51,7 @@ public static class MusicRenderer
         {
             int step = order[k % order.Length];
             int note = root + 24 + (step < shape.Length ? shape[step] : 12);
-            s.Tone(at + e * beat / 2f, beat * 0.3f, SoundSynth.Midi(note), 0.07f, Waveform.Bell, new Envelope(0.003f, 0.3f, 0f, 0.15f));
+            s.Tone(at + e * beat / 2f, beat * 0.3f, SoundSynth.Midi(note), 0.07f, NoteWave.Bell, new NoteEnvelope(0.003f, 0.3f, 0f, 0.15f));
         }
     }
 

@@ -23,7 +23,7 @@ public sealed class SoundSynth
 
     /// <summary>One note. <paramref name="vibrato"/> is a depth in semitones at 5 Hz; <paramref name="glideTo"/> bends the pitch over the note.</summary>
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
-    public void Tone(float start, float held, float freq, float amp, Waveform wave, Envelope env, float vibrato = 0f, float glideTo = 0f)
+    public void Tone(float start, float held, float freq, float amp, NoteWave wave, NoteEnvelope env, float vibrato = 0f, float glideTo = 0f)
     {
         int first = (int)(start * rate);
         int attack = Math.Max(1, (int)(env.attack * rate));
@@ -62,9 +62,9 @@ public sealed class SoundSynth
             if (phase >= 1f) phase -= 1f;
             float sample = wave switch
             {
-                Waveform.Sine => Lookup(SineTable, phase),
-                Waveform.Triangle => 1f - 4f * MathF.Abs(phase - 0.5f),
-                Waveform.SoftSaw => Lookup(SoftSawTable, phase),
+                NoteWave.Sine => Lookup(SineTable, phase),
+                NoteWave.Triangle => 1f - 4f * MathF.Abs(phase - 0.5f),
+                NoteWave.SoftSaw => Lookup(SoftSawTable, phase),
                 _ => BellSample(phase, ref bellPhase, f, ref partial, partialStep),
             };
             Add(first + i, sample * level * amp);

@@ -25,7 +25,7 @@ public static class HouseAdPanels
             HouseAdUi.Place(area, HouseAdUi.Centre, Vector2.Zero, new Vector2(1280f, 720f));
             HouseAdArt.Card(area.transform, promo, 720f, moreGames);
             var x = HouseAdUi.MakeButton("Close", area.transform, "X", HouseAdArt.Ink.WithAlpha(0.85f), HouseAdArt.Paper, close, 34);
-            HouseAdUi.Place(x.gameObject, Vector2.One, new Vector2(-16f, -84f), new Vector2(64f, 64f));
+            HouseAdUi.Place(x.gameObject, Vector2.One, new Vector2(0f, 80f), new Vector2(64f, 64f));
         }
         return root;
     }

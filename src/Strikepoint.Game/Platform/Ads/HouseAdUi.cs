@@ -63,11 +63,12 @@ public static class HouseAdUi
         return label;
     }
 
-    public static Button MakeButton(string name, Transform parent, string caption, Color face, Color textColor, Action onClick, int fontSize = 36)
+    public static Button MakeButton(string name, Transform parent, string caption, Color face, Color textColor, Action onClick, int fontSize = 36, Sprite? shape = null)
     {
         var go = RectTransform.CreateObject(name, parent);
         var image = go.AddComponent<Image>();
         image.color = face;
+        image.sprite = shape ?? HouseAdArt.RoundSmall;
         var button = go.AddComponent<Button>();
         button.targetGraphic = image;
         button.onClick.AddListener(onClick);

@@ -41,9 +41,12 @@ public sealed partial class HouseAds
         var t = banner.transform;
         for (int i = t.childCount - 1; i >= 0; i--) EngineObject.DestroyImmediate(t.GetChild(i).gameObject);
         float h = bannerShown?.size.Y ?? 120f;
-        var back = HouseAdUi.Panel("Back", t, promo.background).transform;
-        var stripe = HouseAdUi.Panel("Accent", back, promo.accent, blocksClicks: false).gameObject;
-        HouseAdUi.Area(stripe, 0f, 0f, 0.015f, 1f);
+        var backImage = HouseAdUi.Panel("Back", t, promo.background);
+        backImage.sprite = HouseAdArt.RoundLarge;
+        var back = backImage.transform;
+        var stripe = HouseAdUi.Panel("Accent", back, promo.accent, blocksClicks: false);
+        stripe.sprite = HouseAdArt.RoundSmall;
+        HouseAdUi.Area(stripe.gameObject, 0.012f, 0.15f, 0.02f, 0.85f);
         var tag = HouseAdUi.Label("AdTag", back, DevMode ? "AD TEST" : "AD", HouseAdArt.Font(h * 0.2f), promo.accent, TextAnchor.UpperLeft, bold: true);
         HouseAdUi.Area(tag.gameObject, 0.03f, 0.55f, 0.2f, 0.95f);
         var title = HouseAdUi.Label("Title", back, promo.title, HouseAdArt.Font(h * 0.34f), promo.accent, TextAnchor.MiddleLeft, bold: true);

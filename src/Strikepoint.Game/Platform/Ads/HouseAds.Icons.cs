@@ -36,8 +36,9 @@ public sealed partial class HouseAds
         float h = HostHeight(host, 160f);
         var face = HouseAdUi.MakeButton("Face", icon.transform, "", promo.background, promo.accent, () => onPromoClicked.Invoke(promo.title));
         HouseAdUi.Fill(face.gameObject);
-        var ring = HouseAdUi.Panel("Ring", face.transform, promo.accent, blocksClicks: false).gameObject;
-        HouseAdUi.Area(ring, 0f, 0.8f, 1f, 0.86f);
+        face.GetComponent<Image>()!.sprite = HouseAdArt.RoundLarge;
+        var line = HouseAdUi.Panel("Line", face.transform, promo.accent, blocksClicks: false).gameObject;
+        HouseAdUi.Area(line, 0.15f, 0.8f, 0.85f, 0.84f);
         var word = HouseAdUi.Label("Title", face.transform, promo.title.Split(' ')[0], HouseAdArt.Font(h * 0.16f), promo.accent, TextAnchor.MiddleCenter, bold: true);
         HouseAdUi.Area(word.gameObject, 0.05f, 0.25f, 0.95f, 0.75f);
         var tag = HouseAdUi.Label("AdTag", face.transform, "AD", HouseAdArt.Font(h * 0.11f), HouseAdArt.Paper, TextAnchor.MiddleCenter, bold: true);

@@ -48,7 +48,7 @@ public sealed partial class HouseAds
         HouseAdArt.Card(area, promo, CardHeight, () => { onPromoClicked.Invoke(promo.title); CloseInterstitial(reportClosed: true); }, DevMode);
 
         interstitialClose = HouseAdUi.MakeButton("Close", area, "", HouseAdArt.Ink.WithAlpha(0.85f), HouseAdArt.Paper, () => CloseInterstitial(reportClosed: true), 34);
-        HouseAdUi.Place(interstitialClose.gameObject, Vector2.One, new Vector2(-16f, -84f), new Vector2(64f, 64f));
+        HouseAdUi.Place(interstitialClose.gameObject, Vector2.One, new Vector2(0f, 80f), new Vector2(64f, 64f));
         interstitialCloseText = interstitialClose.GetComponentInChildren<Text>();
         interstitialClose.interactable = false;
         interstitialClosableAt = Time.realtimeSinceStartup + InterstitialCloseDelay;

@@ -47,11 +47,15 @@ public sealed partial class HouseAds
         rewarded = FullScreen("HouseRewardedVideo", out var area);
         var card = HouseAdArt.Card(area, promo, CardHeight, null, DevMode);
 
-        var footer = HouseAdUi.Panel("Footer", card.transform, HouseAdArt.Ink.WithAlpha(0.7f), blocksClicks: false).gameObject;
-        HouseAdUi.Area(footer, 0f, 0f, 1f, 0.24f);
+        var footerImage = HouseAdUi.Panel("Footer", card.transform, HouseAdArt.Ink.WithAlpha(0.7f), blocksClicks: false);
+        footerImage.sprite = HouseAdArt.RoundLarge;
+        var footer = footerImage.gameObject;
+        HouseAdUi.Area(footer, 0.03f, 0.04f, 0.97f, 0.26f);
         rewardedCountdown = HouseAdUi.Label("Countdown", footer.transform, "", 44, HouseAdArt.Paper, TextAnchor.MiddleCenter, bold: true);
         HouseAdUi.Area(rewardedCountdown.gameObject, 0f, 0.25f, 1f, 1f);
-        var track = HouseAdUi.Panel("Track", footer.transform, HouseAdArt.Paper.WithAlpha(0.15f), blocksClicks: false).gameObject;
+        var trackImage = HouseAdUi.Panel("Track", footer.transform, HouseAdArt.Paper.WithAlpha(0.15f), blocksClicks: false);
+        trackImage.sprite = HouseAdArt.RoundSmall;
+        var track = trackImage.gameObject;
         HouseAdUi.Area(track, 0.1f, 0.12f, 0.9f, 0.22f);
         rewardedBar = HouseAdUi.Panel("Progress", track.transform, promo.accent, blocksClicks: false);
         rewardedBar.fillEnabled = true;
@@ -59,7 +63,7 @@ public sealed partial class HouseAds
         rewardedBar.fillAmount = 0f;
 
         var skip = HouseAdUi.MakeButton("Skip", area, "SKIP", HouseAdArt.Ink.WithAlpha(0.85f), HouseAdArt.Paper, SkipRewardedVideo, 28);
-        HouseAdUi.Place(skip.gameObject, Vector2.One, new Vector2(-16f, -84f), new Vector2(120f, 56f));
+        HouseAdUi.Place(skip.gameObject, Vector2.One, new Vector2(0f, 72f), new Vector2(120f, 56f));
 
         rewardedEndsAt = Time.realtimeSinceStartup + RewardSeconds;
         rewardedShownSecond = -1;

@@ -1,14 +1,38 @@
 public partial class EnemyAI
 {
-    // stand-in until the navigation agents land: straight-line steering
+    /// <summary>Walks the navigation mesh; without one (or off it) the enemy steers straight at its goal.</summary>
+    public NavMeshAgent? agent;
+
     Vector3 moveTarget;
     bool moving;
     float moveSpeed;
     float nextWanderAt;
+    float nextRepathAt;
+    Vector3 pathGoal;
+    bool warnedNoMesh;
 
-    void AwakeMovement() { }
+    // a guard stands a moment before it starts strolling
+    void AwakeMovement()
+    {
+        if (!agent.IsAlive()) agent = GetComponent<NavMeshAgent>();
+        nextWanderAt = Time.time + Random.Range(2f, 5f);
+    }
 
-    float CurrentSpeed => moving ? moveSpeed : 0f;
+    bool OnMesh
+    {
+        get
+        {
+            if (agent.IsAlive() && agent.isActiveAndEnabled && agent.isOnNavMesh) return true;
+            if (!warnedNoMesh && agent.IsAlive())
+            {
+                warnedNoMesh = true;
+                Log.Warning($"{name}: not on a navigation mesh; walking straight at its goals");
+            }
+            return false;
+        }
+    }
+
+    float CurrentSpeed => OnMesh ? agent!.velocity.Flat.Length() : moving ? moveSpeed : 0f;
 
     void OnEnterState(EnemyState next)
     {
@@ -16,24 +40,48 @@ public partial class EnemyAI
         else if (next == EnemyState.Search) MoveTo(lastKnownPosition, run: true);
     }
 
-    void MoveTo(Vector3 where, bool run)
+    void MoveTo(Vector3 where, bool run, float stopShort = 0.3f)
     {
         moveTarget = where;
         moving = true;
         moveSpeed = run ? profile.runSpeed : profile.walkSpeed;
+        if (!OnMesh) return;
+        agent!.speed = moveSpeed;
+        agent.stoppingDistance = stopShort;
+        agent.isStopped = false;
+        pathGoal = where;
+        agent.SetDestination(where);
     }
 
-    void HoldPosition() => moving = false;
+    void HoldPosition()
+    {
+        moving = false;
+        if (agent.IsAlive() && agent.isActiveAndEnabled) agent.isStopped = true;
+    }
 
-    void StopMoving() => moving = false;
+    void StopMoving()
+    {
+        HoldPosition();
+        if (agent.IsAlive()) agent.enabled = false;
+    }
 
-    bool Arrived() => !moving || Vector3.Distance(transform.position.Flat, moveTarget.Flat) < 0.6f;
+    bool Arrived()
+    {
+        if (OnMesh) return !agent!.hasPath || agent.remainingDistance <= agent.stoppingDistance + 0.3f;
+        return !moving || Vector3.Distance(transform.position.Flat, moveTarget.Flat) < 0.6f;
+    }
 
     void Chase(float now)
     {
         if (!TargetAlive) return;
-        MoveTo(canSeeTarget ? target!.position : lastKnownPosition, run: true);
-        Step(Time.deltaTime);
+        var goal = canSeeTarget || huntOnStart ? target!.position : lastKnownPosition;
+        // ask for a new path only when the goal moved or a while has passed: paths cost
+        if (now >= nextRepathAt || Vector3.DistanceSquared(goal, pathGoal) > 1f || !moving)
+        {
+            nextRepathAt = now + 0.5f;
+            MoveTo(goal, run: true, IsMelee ? profile.meleeRange * 0.6f : MathF.Min(profile.keepDistance, profile.attackRange * 0.8f));
+        }
+        if (!OnMesh) Step(Time.deltaTime);
     }
 
     void Wander(float now)
@@ -44,9 +92,10 @@ public partial class EnemyAI
             var p = Random.insideUnitCircle * wanderRadius;
             MoveTo(post + new Vector3(p.X, 0, p.Y), run: false);
         }
-        Step(Time.deltaTime);
+        if (!OnMesh) Step(Time.deltaTime);
     }
 
+    // straight-line steering for enemies without a navigation mesh
     void Step(float dt)
     {
         if (!moving) return;

@@ -19,7 +19,7 @@ public partial class EnemyAI : Behaviour
     public float removeDelay = 4f;
     /// <summary>How far from its post it strolls while idle; 0 stands still.</summary>
     public float wanderRadius = 4f;
-    /// <summary>Starts the chase at once, knowing where the player is (spawned waves).</summary>
+    /// <summary>Hunts from the start: always knows where the player is and never gives up the chase (spawned waves).</summary>
     public bool huntOnStart;
 
     /// <summary>Raised once when this enemy dies.</summary>
@@ -38,7 +38,6 @@ public partial class EnemyAI : Behaviour
     float stateSince;
     float nextThink;
     float noiseCheckedAt;
-    static int thinkSlot;
 
     protected override void Awake()
     {
@@ -54,7 +53,7 @@ public partial class EnemyAI : Behaviour
         if (health.IsAlive()) health.SetMaxHealth(MathF.Max(1f, profile.health * healthMultiplier * EnemyRegistry.healthMultiplier));
         if (weapon.IsAlive() && profile.weapon is not null) weapon.SetStats(profile.weapon);
         // spread the sight checks of a wave over the frames
-        nextThink = Time.time + (thinkSlot++ % 6) * 0.033f;
+        nextThink = Time.time + (EnemyRegistry.Current.thinkSlot++ % 6) * 0.033f;
         noiseCheckedAt = Time.time;
         FindTarget();
         if (huntOnStart && target.IsAlive())
@@ -123,11 +122,11 @@ public partial class EnemyAI : Behaviour
             case EnemyState.Chase:
                 Chase(now);
                 if (InAttackPosition()) Enter(EnemyState.Attack);
-                else if (!canSeeTarget && now - lastSeenAt > 2f) Enter(EnemyState.Search);
+                else if (!canSeeTarget && !huntOnStart && now - lastSeenAt > 2f) Enter(EnemyState.Search);
                 break;
             case EnemyState.Attack:
                 Attack(now, dt);
-                if (!InAttackPosition(leave: true)) Enter(canSeeTarget || now - lastSeenAt < 1f ? EnemyState.Chase : EnemyState.Search);
+                if (!InAttackPosition(leave: true)) Enter(canSeeTarget || huntOnStart || now - lastSeenAt < 1f ? EnemyState.Chase : EnemyState.Search);
                 break;
             case EnemyState.Search:
                 if (canSeeTarget) Enter(EnemyState.Chase);

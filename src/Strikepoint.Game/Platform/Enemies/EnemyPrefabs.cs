@@ -56,6 +56,10 @@ public static class EnemyPrefabs
             weapon.muzzle = muzzle;
             weapon.owner = root;
             weapon.hitMask = CombatLayers.EnemyShots;
+            // heard from where they stand
+            var voice = model.gameObject.AddComponent<AudioSource>();
+            voice.spatialBlend = 1f;
+            weapon.audioSource = voice;
         }
 
         var ai = root.AddComponent<EnemyAI>();
@@ -69,6 +73,15 @@ public static class EnemyPrefabs
         return ai;
     }
 
-    // the navigation agent joins here once agents exist
-    static void AddMovement(GameObject root, EnemyAI ai, EnemyProfile profile) { }
+    static void AddMovement(GameObject root, EnemyAI ai, EnemyProfile profile)
+    {
+        var agent = root.AddComponent<NavMeshAgent>();
+        agent.radius = 0.35f;
+        agent.height = 1.8f;
+        agent.speed = profile.walkSpeed;
+        agent.acceleration = 14f;
+        agent.angularSpeed = 540f;
+        agent.stoppingDistance = 0.3f;
+        ai.agent = agent;
+    }
 }

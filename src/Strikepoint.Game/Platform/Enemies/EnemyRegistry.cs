@@ -6,6 +6,8 @@ public sealed class EnemyRegistry : IFrameSystem
 {
     readonly List<EnemyAI> live = new();
     float multiplier = 1f;
+    /// <summary>Spreads the enemies' sight checks over the frames.</summary>
+    internal int thinkSlot;
 
     public static EnemyRegistry Current => Runtime.Current.GetSystem<EnemyRegistry>();
 

@@ -24,7 +24,8 @@ public sealed partial class TouchInputSystem : IFrameSystem
         }
     }
 
-    public int Order => -900;
+    // after the UI event system, so an on-screen press of this frame is seen in this frame
+    public int Order => -850;
 
     readonly Dictionary<string, TouchButton> buttons = new();
     readonly List<TouchButton> buttonList = new();

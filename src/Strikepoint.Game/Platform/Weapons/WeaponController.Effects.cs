@@ -109,6 +109,5 @@ public partial class WeaponController
         foreach (var t in tracers) if (t.IsAlive()) t.enabled = false;
     }
 
-    // played by the sound half once the audio sources can play one-shots
     partial void PlayClip(AudioClip clip, float volume);
 }

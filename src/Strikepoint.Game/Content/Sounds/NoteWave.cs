@@ -1,5 +1,5 @@
 /// <summary>The tone colours of the sound generator, from pure to bright.</summary>
-public enum Waveform
+public enum NoteWave
 {
     Sine,
     Triangle,

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Raylib_cs;
+using Strikepoint.Engine;
+using EColor = Strikepoint.Engine.Color;
+using Mesh = Raylib_cs.Mesh;
+
+namespace Strikepoint.Desktop.Drawing;
+
+/// <summary>The lit shader and a raylib material that uses it; per-draw values are only sent when they change.</summary>
+internal sealed unsafe class LitShader
+{
+    Shader shader;
+    Raylib_cs.Material material;
+    int locViewPos, locSunDir, locSunColor, locAmbientSky, locAmbientGround, locFogParams, locFogColor;
+    int locEmission, locUnlit, locUseTexture, locUvTransform, locPointCount, locPointPos, locPointColor;
+    Vector4 lastUv = new(float.NaN);
+    Vector3 lastEmission = new(float.NaN);
+    float lastUnlit = float.NaN, lastUseTexture = float.NaN;
+    readonly Vector4[] pointPos = new Vector4[LitShaderSource.MaxPointLights];
+    readonly Vector3[] pointColor = new Vector3[LitShaderSource.MaxPointLights];
+
+    public bool Valid { get; private set; }
+
+    public void Load()
+    {
+        shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.Fragment);
+        Valid = Raylib.IsShaderValid(shader);
+        if (!Valid)
+        {
+            Log.Error("The lit shader did not compile; drawing with raylib's default shader");
+            shader = Raylib.LoadShaderFromMemory((string?)null!, (string?)null!);
+        }
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader;
+        locViewPos = Raylib.GetShaderLocation(shader, "viewPos");
+        locSunDir = Raylib.GetShaderLocation(shader, "sunDir");
+        locSunColor = Raylib.GetShaderLocation(shader, "sunColor");
+        locAmbientSky = Raylib.GetShaderLocation(shader, "ambientSky");
+        locAmbientGround = Raylib.GetShaderLocation(shader, "ambientGround");
+        locFogParams = Raylib.GetShaderLocation(shader, "fogParams");
+        locFogColor = Raylib.GetShaderLocation(shader, "fogColor");
+        locEmission = Raylib.GetShaderLocation(shader, "emission");
+        locUnlit = Raylib.GetShaderLocation(shader, "unlit");
+        locUseTexture = Raylib.GetShaderLocation(shader, "useTexture");
+        locUvTransform = Raylib.GetShaderLocation(shader, "uvTransform");
+        locPointCount = Raylib.GetShaderLocation(shader, "pointCount");
+        locPointPos = Raylib.GetShaderLocation(shader, "pointPos");
+        locPointColor = Raylib.GetShaderLocation(shader, "pointColor");
+        SetSurface(Vector4.UnitX + Vector4.UnitY, Vector3.Zero, false);
+    }
+
+    public void Unload()
+    {
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture.Id = Rlgl.GetTextureIdDefault();
+        Raylib.UnloadMaterial(material);
+    }
+
+    /// <summary>Light, fog and eye position for one camera pass (engine-space inputs).</summary>
+    public void SetFrame(RenderWorld w, Vector3 eye, Light? sun, IReadOnlyList<Light> points)
+    {
+        Set(locViewPos, GlSpace.Point(eye));
+        if (sun is not null)
+        {
+            Set(locSunDir, GlSpace.Point(-sun.transform.forward));
+            Set(locSunColor, Rgb(sun.color) * sun.intensity);
+        }
+        else
+        {
+            Set(locSunDir, Vector3.UnitY);
+            Set(locSunColor, Vector3.Zero);
+        }
+        Set(locAmbientSky, Rgb(RenderSettings.ambientSkyColor) * RenderSettings.ambientIntensity);
+        Set(locAmbientGround, Rgb(RenderSettings.ambientGroundColor) * RenderSettings.ambientIntensity);
+        var fogMode = RenderSettings.fog ? (float)RenderSettings.fogMode : 0f;
+        var fog = new Vector4(fogMode, RenderSettings.fogDensity, RenderSettings.fogStartDistance, RenderSettings.fogEndDistance);
+        Raylib.SetShaderValue(shader, locFogParams, fog, ShaderUniformDataType.Vec4);
+        Set(locFogColor, Rgb(RenderSettings.fogColor));
+        int n = Math.Min(points.Count, LitShaderSource.MaxPointLights);
+        for (int i = 0; i < n; i++)
+        {
+            var l = points[i];
+            pointPos[i] = new Vector4(GlSpace.Point(l.transform.position), Math.Max(0.01f, l.range));
+            pointColor[i] = Rgb(l.color) * l.intensity;
+        }
+        Raylib.SetShaderValue(shader, locPointCount, n, ShaderUniformDataType.Int);
+        if (n > 0)
+        {
+            Raylib.SetShaderValueV(shader, locPointPos, pointPos, ShaderUniformDataType.Vec4, n);
+            Raylib.SetShaderValueV(shader, locPointColor, pointColor, ShaderUniformDataType.Vec3, n);
+        }
+    }
+
+    /// <summary>Texture placement (scale xy, offset zw), emission and the unlit switch of the next draws.</summary>
+    public void SetSurface(Vector4 uvTransform, Vector3 emission, bool unlit)
+    {
+        if (uvTransform != lastUv) { Raylib.SetShaderValue(shader, locUvTransform, uvTransform, ShaderUniformDataType.Vec4); lastUv = uvTransform; }
+        if (emission != lastEmission) { Set(locEmission, emission); lastEmission = emission; }
+        float u = unlit ? 1f : 0f;
+        if (u != lastUnlit) { Raylib.SetShaderValue(shader, locUnlit, u, ShaderUniformDataType.Float); lastUnlit = u; }
+    }
+
+    /// <summary>Draws one mesh part: the texture and tint go through the material's albedo map.</summary>
+    public void Draw(Mesh mesh, uint texture, Raylib_cs.Color tint, in Matrix4x4 model)
+    {
+        float use = texture == Rlgl.GetTextureIdDefault() ? 0f : 1f;
+        if (use != lastUseTexture) { Raylib.SetShaderValue(shader, locUseTexture, use, ShaderUniformDataType.Float); lastUseTexture = use; }
+        var map = &material.Maps[(int)MaterialMapIndex.Albedo];
+        map->Texture.Id = texture;
+        map->Color = tint;
+        Raylib.DrawMesh(mesh, material, model);
+    }
+
+    public static Vector3 Rgb(EColor c) => new(c.r, c.g, c.b);
+
+    void Set(int loc, Vector3 v) => Raylib.SetShaderValue(shader, loc, v, ShaderUniformDataType.Vec3);
+}

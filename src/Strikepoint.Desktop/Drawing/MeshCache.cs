@@ -1,0 +1,56 @@
+using Strikepoint.Engine;
+
+namespace Strikepoint.Desktop.Drawing;
+
+/// <summary>
+/// One GPU copy per engine mesh, shared by every renderer that draws it; uploaded again when the
+/// mesh's version changes, and freed after it has not been drawn for a while.
+/// </summary>
+internal sealed class MeshCache
+{
+    const int KeepFrames = 600;
+
+    readonly Dictionary<Mesh, GpuMesh> gpu = new(ReferenceEqualityComparer.Instance);
+    readonly List<Mesh> expired = new();
+
+    public int Count => gpu.Count;
+
+    /// <summary>The uploaded mesh, or null when it has no triangles or its data is damaged (logged once per version).</summary>
+    public GpuMesh? Get(Mesh mesh, int frame)
+    {
+        if (!gpu.TryGetValue(mesh, out var g)) gpu[mesh] = g = new GpuMesh();
+        g.lastUsedFrame = frame;
+        if (g.version != mesh.version)
+        {
+            g.Unload();
+            g.version = mesh.version;
+            g.broken = false;
+            if (mesh.Validate() is { } fault)
+            {
+                Log.Error($"Cannot draw {fault}");
+                g.broken = true;
+            }
+            else MeshUpload.Upload(mesh.vertices, mesh.normals, mesh.colors, mesh.uv, mesh.triangles, g.parts);
+        }
+        return g.broken || g.parts.Count == 0 ? null : g;
+    }
+
+    /// <summary>Frees meshes not drawn in the last <see cref="KeepFrames"/> frames.</summary>
+    public void Sweep(int frame)
+    {
+        foreach (var (mesh, g) in gpu)
+            if (frame - g.lastUsedFrame > KeepFrames) expired.Add(mesh);
+        foreach (var mesh in expired)
+        {
+            gpu[mesh].Unload();
+            gpu.Remove(mesh);
+        }
+        expired.Clear();
+    }
+
+    public void Clear()
+    {
+        foreach (var g in gpu.Values) g.Unload();
+        gpu.Clear();
+    }
+}

@@ -1,0 +1,199 @@
+using System.Numerics;
+using Raylib_cs;
+using Strikepoint.Engine;
+using Camera = Strikepoint.Engine.Camera;
+using EColor = Strikepoint.Engine.Color;
+using Light = Strikepoint.Engine.Light;
+
+namespace Strikepoint.Desktop.Drawing;
+
+/// <summary>
+/// Draws what the engine's <see cref="RenderWorld"/> holds, once per frame between BeginDrawing
+/// and the UI: per camera (ascending depth, starting from the topmost camera that clears the
+/// screen) the sky, the merged static scenery, the dynamic mesh renderers (culled, one draw each,
+/// GPU meshes shared per engine mesh), lines and trails, transparent meshes back to front, and
+/// world texts.
+/// </summary>
+internal sealed partial class SceneRenderer
+{
+    readonly LitShader lit = new();
+    readonly MeshCache meshes = new();
+    readonly TextureCache textures = new();
+    readonly StaticBatcher statics = new();
+    readonly SkyDrawer sky = new();
+    readonly RibbonDrawer ribbons = new();
+    readonly WorldTextDrawer texts = new();
+    readonly List<Camera> cameraOrder = new();
+    readonly List<Light> pointLights = new();
+    readonly List<(float depth, MeshRenderer r)> transparent = new();
+    readonly List<(float depth, StaticChunk c)> visibleChunks = new();
+    static readonly Comparison<(float depth, StaticChunk c)> NearFirst = static (a, b) => a.depth.CompareTo(b.depth);
+    static readonly Comparison<(float depth, MeshRenderer r)> FarFirst = static (a, b) => b.depth.CompareTo(a.depth);
+    static readonly Comparison<Camera> ByDepth = static (a, b) => a.depth.CompareTo(b.depth);
+    int frame;
+
+    /// <summary>Draw calls of the last frame (meshes, merged chunks, sky, ribbons, text batches).</summary>
+    public int DrawCalls { get; private set; }
+    public int Triangles { get; private set; }
+    public StaticBatcher Statics => statics;
+
+    public void Load()
+    {
+        lit.Load();
+        texts.Load();
+    }
+
+    public void Unload()
+    {
+        statics.Clear();
+        meshes.Clear();
+        textures.Clear();
+        texts.Unload();
+        lit.Unload();
+    }
+
+    public void Draw(Runtime rt)
+    {
+        frame++;
+        DrawCalls = 0;
+        Triangles = 0;
+        var world = rt.GetSystem<RenderWorld>();
+        statics.Prepare(world);
+
+        cameraOrder.Clear();
+        var cams = world.enabledCameras;
+        for (int i = 0; i < cams.Count; i++) cameraOrder.Add(cams[i]);
+        cameraOrder.Sort(ByDepth);
+        int first = 0;
+        for (int i = cameraOrder.Count - 1; i >= 0; i--)
+            if (cameraOrder[i].clearFlags is CameraClearFlags.Skybox or CameraClearFlags.SolidColor) { first = i; break; }
+
+        if (cameraOrder.Count == 0 || cameraOrder[first].clearFlags is CameraClearFlags.Depth or CameraClearFlags.Nothing)
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        for (int i = first; i < cameraOrder.Count; i++) DrawCamera(world, cameraOrder[i], i == first);
+
+        if (frame % 300 == 0) meshes.Sweep(frame);
+        textures.EndFrame();
+    }
+
+    void DrawCamera(RenderWorld world, Camera cam, bool firstPass)
+    {
+        int w = Math.Max(1, Raylib.GetRenderWidth()), h = Math.Max(1, Raylib.GetRenderHeight());
+        var view = new ViewFrustum(cam, (float)w / h);
+        var skybox = RenderSettings.skybox;
+        var sun = world.SunLight;
+        bool drawSky = cam.clearFlags == CameraClearFlags.Skybox && skybox is not null;
+        if (cam.clearFlags == CameraClearFlags.SolidColor || (cam.clearFlags == CameraClearFlags.Skybox && skybox is null))
+            Raylib.ClearBackground(GlSpace.Color(cam.backgroundColor with { a = 1f }));
+        else if (drawSky && firstPass)
+            Raylib.ClearBackground(GlSpace.Color(skybox!.GetColor("_HorizonColor") with { a = 1f }));
+
+        Rlgl.SetClipPlanes(cam.nearClipPlane, cam.farClipPlane);
+        Raylib.BeginMode3D(GlSpace.Camera(cam));
+        if (drawSky) DrawCalls += sky.Draw(skybox!, view.Eye, cam.farClipPlane, sun, textures);
+
+        CollectPointLights(world, view.Eye);
+        lit.SetFrame(world, view.Eye, sun, pointLights);
+        DrawStatics(view);
+        DrawDynamic(world, view);
+
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginBlendMode(BlendMode.Alpha);
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        DrawCalls += ribbons.DrawLines(world.lineRenderers, view, textures);
+        DrawCalls += ribbons.DrawTrails(world.trailRenderers, view, textures);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        DrawTransparent(view);
+        Rlgl.DisableBackfaceCulling();
+        DrawCalls += texts.Draw(world.textMeshes, view);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+        Raylib.EndBlendMode();
+        Raylib.EndMode3D();
+    }
+
+    void CollectPointLights(RenderWorld world, Vector3 eye)
+    {
+        pointLights.Clear();
+        var lights = world.lights;
+        for (int i = 0; i < lights.Count; i++)
+            if (lights[i].type == LightType.Point && lights[i].intensity > 0f) pointLights.Add(lights[i]);
+        if (pointLights.Count > LitShaderSource.MaxPointLights)
+            pointLights.Sort((a, b) => Vector3.DistanceSquared(a.transform.position, eye).CompareTo(Vector3.DistanceSquared(b.transform.position, eye)));
+    }
+
+    void DrawStatics(in ViewFrustum view)
+    {
+        var identity = Matrix4x4.Identity;
+        var chunks = statics.Chunks;
+        visibleChunks.Clear();
+        for (int i = 0; i < chunks.Count; i++)
+            if (view.Visible(chunks[i].center, chunks[i].radius)) visibleChunks.Add((view.Depth(chunks[i].center), chunks[i]));
+        // Near first, so the depth test rejects hidden pixels before they are shaded.
+        visibleChunks.Sort(NearFirst);
+        foreach (var (_, c) in visibleChunks)
+        {
+            lit.SetSurface(new Vector4(1, 1, 0, 0), LitShader.Rgb(c.emission), c.unlit);
+            if (c.doubleSided) Rlgl.DisableBackfaceCulling();
+            uint tex = textures.Get(c.texture);
+            foreach (var part in c.parts)
+            {
+                lit.Draw(part, tex, Raylib_cs.Color.White, identity);
+                DrawCalls++;
+            }
+            Triangles += c.triangles;
+            if (c.doubleSided) Rlgl.EnableBackfaceCulling();
+        }
+    }
+
+    void DrawDynamic(RenderWorld world, in ViewFrustum view)
+    {
+        transparent.Clear();
+        var list = world.meshRenderers;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var r = list[i];
+            if (r.mesh is not { } mesh) continue;
+            if (r.isStatic && statics.Covers(r)) continue;
+            var t = r.transform;
+            var center = t.TransformPoint(mesh.boundsCenter);
+            var s = t.lossyScale;
+            float radius = (mesh.boundsExtents * new Vector3(MathF.Abs(s.X), MathF.Abs(s.Y), MathF.Abs(s.Z))).Length();
+            if (!view.Visible(center, radius)) continue;
+            var m = r.sharedMaterial;
+            if (m is not null && m.isTransparent) { transparent.Add((view.Depth(center), r)); continue; }
+            DrawRenderer(r, mesh, m);
+        }
+    }
+
+    void DrawTransparent(in ViewFrustum view)
+    {
+        if (transparent.Count == 0) return;
+        transparent.Sort(FarFirst);
+        foreach (var (_, r) in transparent) DrawRenderer(r, r.mesh!, r.sharedMaterial);
+    }
+
+    void DrawRenderer(MeshRenderer r, Strikepoint.Engine.Mesh mesh, Strikepoint.Engine.Material? m)
+    {
+        var g = meshes.Get(mesh, frame);
+        if (g is null) return;
+        var scale = m?.mainTextureScale ?? Vector2.One;
+        var offset = m?.mainTextureOffset ?? Vector2.Zero;
+        lit.SetSurface(new Vector4(scale, offset.X, offset.Y), LitShader.Rgb(m?.emission ?? EColor.Black), m?.unlit ?? false);
+        bool twoSided = m?.doubleSided ?? false;
+        if (twoSided) Rlgl.DisableBackfaceCulling();
+        var model = GlSpace.Model(r.transform.localToWorldMatrix);
+        var tint = GlSpace.Color(m?.color ?? EColor.White);
+        uint tex = textures.Get(m?.mainTexture);
+        foreach (var part in g.parts)
+        {
+            lit.Draw(part, tex, tint, model);
+            DrawCalls++;
+            Triangles += part.TriangleCount;
+        }
+        if (twoSided) Rlgl.EnableBackfaceCulling();
+    }
+}

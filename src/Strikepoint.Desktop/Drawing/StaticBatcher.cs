@@ -1,0 +1,144 @@
+using System.Numerics;
+using Strikepoint.Engine;
+using EColor = Strikepoint.Engine.Color;
+using ETexture = Strikepoint.Engine.Texture2D;
+
+namespace Strikepoint.Desktop.Drawing;
+
+/// <summary>
+/// Merges static, opaque mesh renderers into a few big world-space meshes: one per look (texture,
+/// lighting, sidedness, emission) and 64-metre ground cell, so a whole street is a handful of draws
+/// that can still be culled. Material colours and texture placement are baked into the vertices.
+/// It rebuilds when the render world's static version changes. A merged renderer that moves or
+/// whose mesh or material changes is taken out for good and drawn on its own from then on.
+/// </summary>
+internal sealed class StaticBatcher
+{
+    const float CellSize = 64f;
+
+    readonly record struct Look(ETexture? texture, bool unlit, bool doubleSided, EColor emission);
+
+    sealed class Entry
+    {
+        public int rendererVersion, meshVersion, materialVersion;
+        public Vector3 position, scale;
+        public Quaternion rotation;
+    }
+
+    sealed class Builder
+    {
+        public readonly List<Vector3> positions = new(), normals = new();
+        public readonly List<EColor> colors = new();
+        public readonly List<Vector2> uvs = new();
+        public readonly List<int> indices = new();
+    }
+
+    readonly Dictionary<MeshRenderer, Entry> merged = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<MeshRenderer> demoted = new(ReferenceEqualityComparer.Instance);
+    readonly List<StaticChunk> chunks = new();
+    int builtVersion = int.MinValue;
+    bool rebuildWanted;
+
+    public IReadOnlyList<StaticChunk> Chunks => chunks;
+    public int MergedCount => merged.Count;
+
+    /// <summary>Rebuilds the merged meshes when static content changed since the last build.</summary>
+    public void Prepare(RenderWorld world)
+    {
+        if (world.staticVersion == builtVersion && !rebuildWanted) return;
+        builtVersion = world.staticVersion;
+        rebuildWanted = false;
+        Rebuild(world);
+    }
+
+    /// <summary>
+    /// True when <paramref name="r"/> is drawn by a merged mesh. A merged renderer that changed is
+    /// taken out (drawn on its own from now on) and the merged meshes are rebuilt next frame.
+    /// </summary>
+    public bool Covers(MeshRenderer r)
+    {
+        if (!merged.TryGetValue(r, out var e)) return false;
+        var t = r.transform;
+        if (e.rendererVersion == r.version && e.meshVersion == r.mesh!.version && e.materialVersion == (r.sharedMaterial?.version ?? 0)
+            && e.position == t.position && e.rotation == t.rotation && e.scale == t.lossyScale) return true;
+        merged.Remove(r);
+        demoted.Add(r);
+        rebuildWanted = true;
+        return false;
+    }
+
+    public void Clear()
+    {
+        foreach (var c in chunks) c.Unload();
+        chunks.Clear();
+        merged.Clear();
+        demoted.RemoveWhere(static r => r.IsDestroyed);
+        builtVersion = int.MinValue;
+    }
+
+    void Rebuild(RenderWorld world)
+    {
+        foreach (var c in chunks) c.Unload();
+        chunks.Clear();
+        merged.Clear();
+        demoted.RemoveWhere(static r => r.IsDestroyed);
+        var groups = new Dictionary<(Look look, int cx, int cz), Builder>();
+        var list = world.meshRenderers;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var r = list[i];
+            if (!r.isStatic || demoted.Contains(r) || r.mesh is not { } mesh || mesh.vertexCount == 0) continue;
+            var m = r.sharedMaterial;
+            if (m is not null && m.isTransparent) continue;
+            if (mesh.Validate() is { } fault) { Log.Error($"Cannot draw {fault}"); continue; }
+            var t = r.transform;
+            var world4 = t.localToWorldMatrix;
+            var center = Vector3.Transform(mesh.boundsCenter, world4);
+            var look = new Look(m?.mainTexture, m?.unlit ?? false, m?.doubleSided ?? false, m?.emission ?? EColor.Black);
+            var key = (look, (int)MathF.Floor(center.X / CellSize), (int)MathF.Floor(center.Z / CellSize));
+            if (!groups.TryGetValue(key, out var b)) groups[key] = b = new Builder();
+            Append(b, mesh, world4, m);
+            merged[r] = new Entry
+            {
+                rendererVersion = r.version,
+                meshVersion = mesh.version,
+                materialVersion = m?.version ?? 0,
+                position = t.position,
+                rotation = t.rotation,
+                scale = t.lossyScale,
+            };
+        }
+        foreach (var ((look, _, _), b) in groups)
+            chunks.Add(StaticChunk.Build(look.texture, look.unlit, look.doubleSided, look.emission,
+                b.positions.ToArray(), b.normals.ToArray(), b.colors.ToArray(), b.uvs.ToArray(), b.indices.ToArray()));
+    }
+
+    static void Append(Builder b, Mesh mesh, Matrix4x4 world, Strikepoint.Engine.Material? m)
+    {
+        var tint = m?.color ?? EColor.White;
+        var uvScale = m?.mainTextureScale ?? Vector2.One;
+        var uvOffset = m?.mainTextureOffset ?? Vector2.Zero;
+        Matrix4x4.Invert(world with { M41 = 0, M42 = 0, M43 = 0 }, out var inv);
+        var normalMatrix = Matrix4x4.Transpose(inv);
+        bool mirrored = world.GetDeterminant() < 0f;
+        var v = mesh.vertices;
+        var n = mesh.normals;
+        var c = mesh.colors;
+        var uv = mesh.uv;
+        int baseIndex = b.positions.Count;
+        for (int i = 0; i < v.Length; i++)
+        {
+            b.positions.Add(Vector3.Transform(v[i], world));
+            b.normals.Add(n.Length == v.Length ? Vector3.SafeNormalize(Vector3.TransformNormal(n[i], normalMatrix)) : Vector3.UnitY);
+            b.colors.Add(c.Length == v.Length ? c[i] * tint : tint);
+            b.uvs.Add(uv.Length == v.Length ? uv[i] * uvScale + uvOffset : uvOffset);
+        }
+        var tri = mesh.triangles;
+        for (int i = 0; i + 2 < tri.Length; i += 3)
+        {
+            b.indices.Add(baseIndex + tri[i]);
+            b.indices.Add(baseIndex + (mirrored ? tri[i + 2] : tri[i + 1]));
+            b.indices.Add(baseIndex + (mirrored ? tri[i + 1] : tri[i + 2]));
+        }
+    }
+}

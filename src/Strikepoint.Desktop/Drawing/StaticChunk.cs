@@ -1,0 +1,40 @@
+using System.Numerics;
+using Raylib_cs;
+using EColor = Strikepoint.Engine.Color;
+using ETexture = Strikepoint.Engine.Texture2D;
+
+namespace Strikepoint.Desktop.Drawing;
+
+/// <summary>One merged mesh of static scenery (world space) with the look it is drawn with and a bounding sphere for culling.</summary>
+internal sealed class StaticChunk
+{
+    public readonly List<Mesh> parts = new();
+    public ETexture? texture;
+    public bool unlit, doubleSided;
+    public EColor emission;
+    public Vector3 center;
+    public float radius;
+    public int triangles;
+
+    public static StaticChunk Build(ETexture? texture, bool unlit, bool doubleSided, EColor emission,
+        Vector3[] positions, Vector3[] normals, EColor[] colors, Vector2[] uvs, int[] indices)
+    {
+        var c = new StaticChunk { texture = texture, unlit = unlit, doubleSided = doubleSided, emission = emission, triangles = indices.Length / 3 };
+        if (positions.Length > 0)
+        {
+            var min = positions[0];
+            var max = positions[0];
+            foreach (var p in positions) { min = Vector3.Min(min, p); max = Vector3.Max(max, p); }
+            c.center = (min + max) * 0.5f;
+            c.radius = (max - min).Length() * 0.5f;
+        }
+        MeshUpload.Upload(positions, normals, colors, uvs, indices, c.parts);
+        return c;
+    }
+
+    public void Unload()
+    {
+        foreach (var m in parts) Raylib.UnloadMesh(m);
+        parts.Clear();
+    }
+}

@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace Strikepoint.Desktop;
+
+/// <summary>Frame durations of a run and their summary (mean, percentiles, frames per second).</summary>
+internal sealed class FrameStats
+{
+    readonly List<double> frameMs = new(4096);
+    long drawCallSum;
+    int drawCallMax;
+    double updateSum, drawSum, presentSum;
+
+    public int Count => frameMs.Count;
+
+    /// <summary>Adds where the time of a frame went: engine update, drawing calls, and the swap (where software GL finishes the picture).</summary>
+    public void AddPhases(double updateMs, double drawMs, double presentMs)
+    {
+        updateSum += updateMs;
+        drawSum += drawMs;
+        presentSum += presentMs;
+    }
+
+    public void Add(double milliseconds, int drawCalls)
+    {
+        frameMs.Add(milliseconds);
+        drawCallSum += drawCalls;
+        drawCallMax = Math.Max(drawCallMax, drawCalls);
+    }
+
+    /// <summary>The value below which <paramref name="percent"/> of the frames fall (nearest rank).</summary>
+    public static double Percentile(IReadOnlyList<double> sorted, double percent)
+    {
+        if (sorted.Count == 0) return 0;
+        int rank = (int)Math.Ceiling(percent / 100.0 * sorted.Count);
+        return sorted[Math.Clamp(rank - 1, 0, sorted.Count - 1)];
+    }
+
+    /// <summary>The report printed by --stats.</summary>
+    public string Summary()
+    {
+        var ci = CultureInfo.InvariantCulture;
+        if (frameMs.Count == 0) return "frames: 0";
+        var sorted = frameMs.ToArray();
+        Array.Sort(sorted);
+        double mean = frameMs.Average();
+        return string.Join(Environment.NewLine,
+            string.Format(ci, "frames: {0}", frameMs.Count),
+            string.Format(ci, "frame ms: mean {0:F2}  p50 {1:F2}  p95 {2:F2}  p99 {3:F2}  max {4:F2}",
+                mean, Percentile(sorted, 50), Percentile(sorted, 95), Percentile(sorted, 99), sorted[^1]),
+            string.Format(ci, "fps: {0:F1}", mean > 0 ? 1000.0 / mean : 0),
+            string.Format(ci, "draw calls per frame: mean {0:F1}  max {1}", (double)drawCallSum / frameMs.Count, drawCallMax),
+            string.Format(ci, "phase ms: update {0:F2}  draw {1:F2}  present {2:F2}", updateSum / frameMs.Count, drawSum / frameMs.Count, presentSum / frameMs.Count));
+    }
+}

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Strikepoint.Engine;
+
+namespace Strikepoint.Desktop;
+
+internal sealed partial class GameHost
+{
+    /// <summary>
+    /// One frame: input, the engine's update, the 3D view, the UI, a screenshot when due, the
+    /// swap, the end of the engine's frame, sound. Every step is guarded: an exception is
+    /// logged and the next step and frame still run.
+    /// </summary>
+    void Loop()
+    {
+        var shots = new Queue<int>(options.ScreenshotFrames);
+        long last = Stopwatch.GetTimestamp();
+        int frameNumber = 0;
+        while (!Raylib.WindowShouldClose() && !rt.QuitRequested && (options.Frames == 0 || frameNumber < options.Frames))
+        {
+            frameNumber++;
+            long now = Stopwatch.GetTimestamp();
+            double ms = Milliseconds(last, now);
+            last = now;
+            if (frameNumber > 1) stats.Add(ms, renderer.DrawCalls);
+
+            long t0 = Stopwatch.GetTimestamp();
+            SyncScreenSize();
+            try { InputPoller.Poll(rt); } catch (Exception ex) { guard.Report(ex, "input"); }
+            float step = options.FixedStep > 0f ? options.FixedStep : (float)(ms / 1000.0);
+            try { rt.Update(step); } catch (Exception ex) { guard.Report(ex, "update"); }
+
+            long t1 = Stopwatch.GetTimestamp();
+            Raylib.BeginDrawing();
+            try { renderer.Draw(rt); } catch (Exception ex) { guard.Report(ex, "drawing the scene"); }
+            try { UiRenderer.Draw(rt); } catch (Exception ex) { guard.Report(ex, "drawing the UI"); }
+            while (shots.Count > 0 && shots.Peek() <= frameNumber)
+            {
+                int at = shots.Dequeue();
+                if (at == frameNumber) TakeScreenshot(frameNumber);
+            }
+            long t2 = Stopwatch.GetTimestamp();
+            Raylib.EndDrawing();
+            long t3 = Stopwatch.GetTimestamp();
+            if (frameNumber > 1) stats.AddPhases(Milliseconds(t0, t1), Milliseconds(t1, t2), Milliseconds(t2, t3));
+
+            try { rt.EndFrame(); } catch (Exception ex) { guard.Report(ex, "end of frame"); }
+            try { SoundDevice.Update(rt); } catch (Exception ex) { guard.Report(ex, "sound"); }
+        }
+        Log.Info($"Stopped after {frameNumber} frames");
+    }
+
+    void SyncScreenSize()
+    {
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        if (w != rt.ScreenWidth || h != rt.ScreenHeight) rt.SetScreenSize(w, h);
+    }
+
+    void TakeScreenshot(int frameNumber)
+    {
+        try
+        {
+            Directory.CreateDirectory(screenshotDir);
+            string path = Path.Combine(screenshotDir, $"frame-{frameNumber:D5}.png");
+            Rlgl.DrawRenderBatchActive();
+            var img = Raylib.LoadImageFromScreen();
+            bool ok = Raylib.ExportImage(img, path);
+            Raylib.UnloadImage(img);
+            if (ok) Console.Out.WriteLine($"screenshot: {path}");
+            else Log.Error($"Could not write the screenshot {path}");
+        }
+        catch (Exception ex) { guard.Report(ex, "taking a screenshot"); }
+    }
+}
