@@ -53,6 +53,13 @@ internal sealed partial class GameHost
         prefs = OpenProfile();
         screenshotDir = options.ScreenshotDir is { Length: > 0 } d ? Path.GetFullPath(d) : Path.Combine(dataDir, "screenshots");
 
+        if (!DisplayAvailable())
+        {
+            // raylib crashes instead of failing when it finds no display, so ask first.
+            Log.Error("No display to open the window on (DISPLAY and WAYLAND_DISPLAY are not set)");
+            CloseProfile();
+            return 3;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (!options.NoVsync) flags |= ConfigFlags.VSyncHint;
@@ -130,6 +137,11 @@ internal sealed partial class GameHost
         try { action(); }
         catch (Exception ex) { guard.Report(ex, where); }
     }
+
+    static bool DisplayAvailable() =>
+        !(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     static double Milliseconds(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
 }

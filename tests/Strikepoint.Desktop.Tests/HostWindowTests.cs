@@ -27,6 +27,18 @@ public class HostWindowTests
         Assert.Equal((800, 600), (shot.Width, shot.Height));
     }
 
+    [Fact]
+    public void Without_a_display_the_host_says_so_and_exits_with_an_error_code()
+    {
+        if (!OperatingSystem.IsLinux()) return; // elsewhere there is always a desktop
+
+        var run = HostProcess.Run(["--frames", "5", "--mute"], HostProcess.DefaultTimeout,
+            new Dictionary<string, string> { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "" });
+
+        Assert.Equal(3, run.ExitCode);
+        Assert.Contains(run.ErrorLines, l => l.Contains("No display"));
+    }
+
     [Theory]
     [InlineData("--size", "12x")]
     [InlineData("--size", "100000x20")]

@@ -54,5 +54,20 @@ public sealed class ScreenshotImage
         }
     }
 
+    /// <summary>The colour of one pixel, <paramref name="y"/> counted from the top.</summary>
+    public static (byte r, byte g, byte b) PixelAt(string path, int x, int y)
+    {
+        var img = Raylib.LoadImage(path);
+        try
+        {
+            var c = Raylib.GetImageColor(img, Math.Clamp(x, 0, img.Width - 1), Math.Clamp(y, 0, img.Height - 1));
+            return (c.R, c.G, c.B);
+        }
+        finally
+        {
+            Raylib.UnloadImage(img);
+        }
+    }
+
     public override string ToString() => $"{Width}x{Height}, brightness spread {BrightnessSpread:F1}, commonest colour {CommonestShare:P0}, {DistinctColors} colours";
 }

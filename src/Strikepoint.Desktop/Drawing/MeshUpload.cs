@@ -16,23 +16,32 @@ internal static unsafe class MeshUpload
     public static void Upload(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<EColor> colors,
         ReadOnlySpan<Vector2> uvs, ReadOnlySpan<int> indices, List<Mesh> into)
     {
-        int n = positions.Length;
-        if (n == 0 || indices.Length < 3) return;
-        var remap = new int[n];
+        if (positions.Length == 0 || indices.Length < 3) return;
+        foreach (var part in Split(indices, positions.Length)) into.Add(Build(positions, normals, colors, uvs, part));
+    }
+
+    /// <summary>
+    /// Cuts the triangles into parts of at most <paramref name="maxVertices"/> vertices each, in
+    /// order, with the winding reversed (engine front faces are clockwise, GL's counter-clockwise).
+    /// </summary>
+    public static List<MeshPart> Split(ReadOnlySpan<int> indices, int vertexCount, int maxVertices = MaxVertices)
+    {
+        var parts = new List<MeshPart>();
+        var remap = new int[vertexCount];
         Array.Fill(remap, -1);
-        var used = new List<int>(Math.Min(n, MaxVertices));
-        var partIndices = new List<int>(Math.Min(indices.Length, MaxVertices * 3));
+        var used = new List<int>(Math.Min(vertexCount, maxVertices));
+        var local = new List<int>(Math.Min(indices.Length, maxVertices * 3));
         for (int t = 0; t + 2 < indices.Length; t += 3)
         {
             int a = indices[t], b = indices[t + 1], c = indices[t + 2];
             int fresh = (remap[a] < 0 ? 1 : 0) + (remap[b] < 0 && b != a ? 1 : 0) + (remap[c] < 0 && c != a && c != b ? 1 : 0);
-            if (used.Count + fresh > MaxVertices) Flush(positions, normals, colors, uvs, remap, used, partIndices, into);
-            // Reversed winding: engine front faces are clockwise, GL's counter-clockwise.
-            partIndices.Add(Slot(remap, used, a));
-            partIndices.Add(Slot(remap, used, c));
-            partIndices.Add(Slot(remap, used, b));
+            if (used.Count + fresh > maxVertices) Cut(parts, remap, used, local);
+            local.Add(Slot(remap, used, a));
+            local.Add(Slot(remap, used, c));
+            local.Add(Slot(remap, used, b));
         }
-        Flush(positions, normals, colors, uvs, remap, used, partIndices, into);
+        Cut(parts, remap, used, local);
+        return parts;
     }
 
     static int Slot(int[] remap, List<int> used, int v)
@@ -41,20 +50,21 @@ internal static unsafe class MeshUpload
         return remap[v];
     }
 
-    static void Flush(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<EColor> colors,
-        ReadOnlySpan<Vector2> uvs, int[] remap, List<int> used, List<int> partIndices, List<Mesh> into)
+    static void Cut(List<MeshPart> parts, int[] remap, List<int> used, List<int> local)
     {
-        if (partIndices.Count == 0) return;
-        into.Add(Build(positions, normals, colors, uvs, used, partIndices));
+        if (local.Count == 0) return;
+        parts.Add(new MeshPart(used.ToArray(), local.ToArray()));
         foreach (int v in used) remap[v] = -1;
         used.Clear();
-        partIndices.Clear();
+        local.Clear();
     }
 
     static Mesh Build(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<EColor> colors,
-        ReadOnlySpan<Vector2> uvs, List<int> used, List<int> indices)
+        ReadOnlySpan<Vector2> uvs, MeshPart part)
     {
-        var mesh = new Mesh { VertexCount = used.Count, TriangleCount = indices.Count / 3 };
+        var used = part.vertices;
+        var indices = part.indices;
+        var mesh = new Mesh { VertexCount = used.Length, TriangleCount = indices.Length / 3 };
         mesh.AllocVertices();
         mesh.AllocNormals();
         mesh.AllocColors();
@@ -63,7 +73,7 @@ internal static unsafe class MeshUpload
         bool hasNormals = normals.Length == positions.Length;
         bool hasColors = colors.Length == positions.Length;
         bool hasUv = uvs.Length == positions.Length;
-        for (int i = 0; i < used.Count; i++)
+        for (int i = 0; i < used.Length; i++)
         {
             int v = used[i];
             var p = positions[v];
@@ -76,7 +86,7 @@ internal static unsafe class MeshUpload
             var uv = hasUv ? uvs[v] : Vector2.Zero;
             mesh.TexCoords[i * 2] = uv.X; mesh.TexCoords[i * 2 + 1] = uv.Y;
         }
-        for (int i = 0; i < indices.Count; i++) mesh.Indices[i] = (ushort)indices[i];
+        for (int i = 0; i < indices.Length; i++) mesh.Indices[i] = (ushort)indices[i];
         Raylib.UploadMesh(ref mesh, false);
         return mesh;
     }

@@ -61,7 +61,8 @@ internal sealed partial class SceneRenderer
         statics.Prepare(world);
 
         cameraOrder.Clear();
-        foreach (var c in world.enabledCameras) cameraOrder.Add(c);
+        var cams = world.enabledCameras;
+        for (int i = 0; i < cams.Count; i++) cameraOrder.Add(cams[i]);
         cameraOrder.Sort(ByDepth);
         int first = 0;
         for (int i = cameraOrder.Count - 1; i >= 0; i--)
@@ -72,6 +73,7 @@ internal sealed partial class SceneRenderer
         for (int i = first; i < cameraOrder.Count; i++) DrawCamera(world, cameraOrder[i], i == first);
 
         if (frame % 300 == 0) meshes.Sweep(frame);
+        textures.EndFrame();
     }
 
     void DrawCamera(RenderWorld world, Camera cam, bool firstPass)

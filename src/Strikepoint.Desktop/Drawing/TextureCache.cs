@@ -12,15 +12,21 @@ internal sealed unsafe class TextureCache
         public int version = -1;
         public Strikepoint.Engine.FilterMode filter;
         public Strikepoint.Engine.TextureWrapMode wrap;
+        public int lastUsedFrame;
     }
 
+    const int KeepFrames = 600;
+
     readonly Dictionary<ETexture, Entry> gpu = new(ReferenceEqualityComparer.Instance);
+    readonly List<ETexture> expired = new();
+    int frame;
 
     /// <summary>The GL id of the texture; raylib's white 1x1 texture for null.</summary>
     public uint Get(ETexture? t)
     {
         if (t is null) return Rlgl.GetTextureIdDefault();
         if (!gpu.TryGetValue(t, out var e)) gpu[t] = e = new Entry();
+        e.lastUsedFrame = frame;
         if (e.version != t.version)
         {
             if (e.texture.Id != 0) Raylib.UnloadTexture(e.texture);
@@ -46,6 +52,20 @@ internal sealed unsafe class TextureCache
             e.wrap = t.wrapMode;
         }
         return e.texture.Id;
+    }
+
+    /// <summary>Counts frames; every few hundred frees textures not drawn for <see cref="KeepFrames"/> frames.</summary>
+    public void EndFrame()
+    {
+        if (++frame % 300 != 0) return;
+        foreach (var (t, e) in gpu)
+            if (frame - e.lastUsedFrame > KeepFrames) expired.Add(t);
+        foreach (var t in expired)
+        {
+            if (gpu[t].texture.Id != 0) Raylib.UnloadTexture(gpu[t].texture);
+            gpu.Remove(t);
+        }
+        expired.Clear();
     }
 
     public void Clear()

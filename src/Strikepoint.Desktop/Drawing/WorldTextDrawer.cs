@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Numerics;
-using System.Text;
 using Raylib_cs;
 using Strikepoint.Engine;
 using EColor = Strikepoint.Engine.Color;
@@ -61,20 +60,23 @@ internal sealed unsafe class WorldTextDrawer
     void DrawOne(TextMesh t, Vector3 origin, in ViewFrustum view)
     {
         float scale = t.characterSize / font.BaseSize;
-        var lines = t.text.Split('\n');
+        ReadOnlySpan<char> text = t.text;
         float blockWidth = 0f;
-        foreach (var line in lines) blockWidth = Math.Max(blockWidth, LineWidth(line));
-        float blockHeight = lines.Length * font.BaseSize;
+        int lineCount = 0;
+        var rest = text;
+        for (bool more = true; more; lineCount++) blockWidth = Math.Max(blockWidth, LineWidth(NextLine(ref rest, out more)));
+        float blockHeight = lineCount * font.BaseSize;
         var (ax, ay) = Anchor(t.anchor, blockWidth, blockHeight);
         var col = GlSpace.Color(t.color * (t.sharedMaterial?.color ?? EColor.White));
         var right = view.Right * scale;
         var up = view.Up * scale;
         float texW = font.Texture.Width, texH = font.Texture.Height;
-        Rlgl.CheckRenderBatchLimit(t.text.Length * 4);
+        Rlgl.CheckRenderBatchLimit(text.Length * 4);
         Rlgl.Begin(DrawMode.Quads);
-        for (int li = 0; li < lines.Length; li++)
+        var remaining = text;
+        for (int li = 0; li < lineCount; li++)
         {
-            string line = lines[li];
+            var line = NextLine(ref remaining, out _);
             float lineWidth = LineWidth(line);
             float pen = t.anchor is TextAnchor.UpperCenter or TextAnchor.MiddleCenter or TextAnchor.LowerCenter ? (blockWidth - lineWidth) * 0.5f
                 : t.anchor is TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight ? blockWidth - lineWidth : 0f;
@@ -100,7 +102,17 @@ internal sealed unsafe class WorldTextDrawer
         Rlgl.End();
     }
 
-    float LineWidth(string line)
+    /// <summary>Cuts the first line off <paramref name="rest"/>; <paramref name="more"/> tells whether a line break followed it.</summary>
+    static ReadOnlySpan<char> NextLine(ref ReadOnlySpan<char> rest, out bool more)
+    {
+        int nl = rest.IndexOf('\n');
+        more = nl >= 0;
+        var line = more ? rest[..nl] : rest;
+        rest = more ? rest[(nl + 1)..] : ReadOnlySpan<char>.Empty;
+        return line;
+    }
+
+    float LineWidth(ReadOnlySpan<char> line)
     {
         float w = 0f;
         foreach (var rune in line.EnumerateRunes())

@@ -1,15 +1,73 @@
+using Raylib_cs;
 using Strikepoint.Engine;
+using ERect = Strikepoint.Engine.Rect;
+using EImage = Strikepoint.Engine.Image;
 
 namespace Strikepoint.Desktop;
 
-/// <summary>Draws the engine's UI canvases over the 3D view.</summary>
-internal static class UiRenderer
+/// <summary>
+/// Draws the engine's UI over the 3D view: full-screen videos first, then every active canvas in
+/// sorting order (images, texts, video images, carets), then the debug overlay.
+/// </summary>
+internal static partial class UiRenderer
 {
+    static int screenH;
+    static bool clipping;
+    static ERect clipRect;
+
     /// <summary>After the window opens: fonts and UI textures.</summary>
-    public static void Load() { }
+    public static void Load() => UiFonts.Load();
 
     /// <summary>Each frame, after the 3D view and before the frame is shown.</summary>
-    public static void Draw(Runtime rt) { }
+    public static void Draw(Runtime rt)
+    {
+        screenH = Raylib.GetScreenHeight();
+        var es = rt.GetSystem<EventSystem>();
+        if (es.textMeasurer != UiTextMeasurer.Instance) es.textMeasurer = UiTextMeasurer.Instance;
+        UiFonts.NextFrame();
+        try
+        {
+            DrawFullScreenVideos(rt);
+            es.UpdateLayout();
+            var list = es.DrawList;
+            for (int i = 0; i < list.Count; i++)
+            {
+                var g = list[i];
+                if (g.IsDestroyed || g.drawColor.a <= 0.002f) continue;
+                SetClip(g.hasClip, g.clipRect);
+                switch (g)
+                {
+                    case EImage img: DrawImage(img); break;
+                    case Text text: DrawText(text); break;
+                    case VideoImage video: DrawVideoImage(video); break;
+                }
+            }
+            SetClip(false, default);
+            DrawOverlay(rt);
+        }
+        catch (Exception ex)
+        {
+            SetClip(false, default);
+            Log.Exception(ex, "drawing the UI");
+        }
+        SpriteTextures.EndFrame();
+    }
 
-    public static void Unload() { }
+    static void SetClip(bool on, ERect r)
+    {
+        if (on == clipping && (!on || r == clipRect)) return;
+        if (clipping) Raylib.EndScissorMode();
+        clipping = on;
+        clipRect = r;
+        if (!on) return;
+        var t = UiDraw.ToTopLeft(r, screenH);
+        int x = (int)MathF.Floor(t.X), y = (int)MathF.Floor(t.Y);
+        Raylib.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(t.X + t.Width) - x), Math.Max(0, (int)MathF.Ceiling(t.Y + t.Height) - y));
+    }
+
+    public static void Unload()
+    {
+        SpriteTextures.Unload();
+        UiFonts.Unload();
+    }
 }

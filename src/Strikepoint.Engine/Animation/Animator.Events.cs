@@ -6,7 +6,8 @@ public sealed partial class Animator
 {
     enum ArgKind { None, String, Float, Int, Event }
 
-    readonly record struct Receiver(Behaviour target, MethodInfo method, ArgKind kind);
+    /// <summary>A method to call, bound as a delegate when its signature allows (no reflection cost per call).</summary>
+    readonly record struct Receiver(Behaviour target, MethodInfo method, ArgKind kind, Delegate? bound);
 
     static readonly Dictionary<(Type, string), (MethodInfo method, ArgKind kind)?> methodCache = new();
 
@@ -75,15 +76,25 @@ public sealed partial class Animator
             if (r.target.IsDestroyed) continue;
             try
             {
-                object?[]? args = r.kind switch
+                switch (r.bound)
                 {
-                    ArgKind.String => new object?[] { e.stringParameter },
-                    ArgKind.Float => new object?[] { e.floatParameter },
-                    ArgKind.Int => new object?[] { e.intParameter },
-                    ArgKind.Event => new object?[] { e },
-                    _ => null,
-                };
-                r.method.Invoke(r.target, args);
+                    case Action call: call(); break;
+                    case Action<string> call: call(e.stringParameter); break;
+                    case Action<float> call: call(e.floatParameter); break;
+                    case Action<int> call: call(e.intParameter); break;
+                    case Action<AnimationEvent> call: call(e); break;
+                    default:
+                        object?[]? args = r.kind switch
+                        {
+                            ArgKind.String => new object?[] { e.stringParameter },
+                            ArgKind.Float => new object?[] { e.floatParameter },
+                            ArgKind.Int => new object?[] { e.intParameter },
+                            ArgKind.Event => new object?[] { e },
+                            _ => null,
+                        };
+                        r.method.Invoke(r.target, args);
+                        break;
+                }
             }
             catch (TargetInvocationException ex) { Log.Exception(ex.InnerException ?? ex, $"animation event '{e.functionName}' on '{go.name}'"); }
             catch (Exception ex) { Log.Exception(ex, $"animation event '{e.functionName}' on '{go.name}'"); }
@@ -96,9 +107,24 @@ public sealed partial class Animator
         foreach (var c in gameObject.components)
         {
             if (c is not Behaviour b || c.IsDestroyed) continue;
-            if (MethodFor(b.GetType(), name) is { } m) found.Add(new Receiver(b, m.method, m.kind));
+            if (MethodFor(b.GetType(), name) is { } m) found.Add(new Receiver(b, m.method, m.kind, Bind(b, m.method, m.kind)));
         }
         return found.ToArray();
+    }
+
+    static Delegate? Bind(Behaviour target, MethodInfo m, ArgKind kind)
+    {
+        if (m.ReturnType != typeof(void)) return null;
+        Type type = kind switch
+        {
+            ArgKind.String => typeof(Action<string>),
+            ArgKind.Float => typeof(Action<float>),
+            ArgKind.Int => typeof(Action<int>),
+            ArgKind.Event => typeof(Action<AnimationEvent>),
+            _ => typeof(Action),
+        };
+        try { return m.CreateDelegate(type, target); }
+        catch (ArgumentException) { return null; }
     }
 
     static (MethodInfo method, ArgKind kind)? MethodFor(Type type, string name)

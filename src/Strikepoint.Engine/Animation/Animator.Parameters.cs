@@ -83,8 +83,9 @@ public sealed partial class Animator
         if (name is null) return null;
         if (parameterValues.TryGetValue(name, out var p)) return p;
         if (controller is null) return null;
-        foreach (var def in controller.parameters)
-            if (def.name == name) return parameterValues[name] = FromDefinition(def);
+        var defs = controller.parameters;
+        for (int i = 0; i < defs.Count; i++)
+            if (defs[i].name == name) return parameterValues[name] = FromDefinition(defs[i]);
         return null;
     }
 

@@ -11,6 +11,7 @@ public sealed partial class InputSystem
     /// <summary>The host says whether a key is held on the real keyboard now.</summary>
     public void SetKey(KeyCode key, bool isHeld)
     {
+        if (MouseSlot(key) is var m and >= 0) { SetMouseButton(m, isHeld); return; }
         int s = Slot(key);
         if (s == 0) return;
         if (isHeld && !deviceKeys[s]) keyLatch[s] = true;
@@ -44,6 +45,7 @@ public sealed partial class InputSystem
 
     public void ScriptKey(KeyCode key, bool isHeld)
     {
+        if (MouseSlot(key) is var m and >= 0) { ScriptMouseButton(m, isHeld); return; }
         int s = Slot(key);
         if (s == 0) return;
         if (isHeld && !scriptKeys[s]) keyLatch[s] = true;

@@ -50,6 +50,11 @@ public sealed partial class InputSystem : IFrameSystem
     internal CursorLockMode cursorLock = CursorLockMode.None;
     internal bool cursorVisible = true;
 
+    /// <summary>What the game set with <see cref="Cursor.lockState"/>; the host applies it.</summary>
+    public CursorLockMode cursorLockState => cursorLock;
+    /// <summary>What the game set with <see cref="Cursor.visible"/>; the host applies it.</summary>
+    public bool cursorShown => cursorVisible;
+
     /// <summary>False while the pointer is outside the window (then the UI sees no hover).</summary>
     public bool pointerInWindow { get; private set; } = true;
     bool devicePointerInWindow = true;

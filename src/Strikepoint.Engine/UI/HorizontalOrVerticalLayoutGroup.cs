@@ -6,7 +6,7 @@ namespace Strikepoint.Engine;
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
     public float spacing { get; set; }
-    /// <summary>The group sets the children's widths (their preferred width, or a share of the room with force-expand).</summary>
+    /// <summary>The group sets the children's widths: their preferred width plus a share of the spare room by their flexible width (every child shares with force-expand).</summary>
     public bool childControlWidth { get; set; }
     public bool childControlHeight { get; set; }
     public bool childForceExpandWidth { get; set; }
@@ -25,18 +25,22 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         float room = main == 0 ? inner.width : inner.height;
         float crossRoom = main == 0 ? inner.height : inner.width;
 
-        float total = spacing * (children.Count - 1);
-        for (int i = 0; i < children.Count; i++) total += Axis(PreferredOf(children[i]), main);
-        float extra = controlMain && expandMain ? Math.Max(0f, room - total) / children.Count : 0f;
-        if (controlMain && expandMain) total = Math.Max(total, room);
+        float total = spacing * (children.Count - 1), weights = 0f;
+        for (int i = 0; i < children.Count; i++)
+        {
+            total += Axis(PreferredOf(children[i]), main);
+            if (controlMain) weights += FlexibleOf(children[i], main, expandMain);
+        }
+        float spare = weights > 0f ? Math.Max(0f, room - total) : 0f;
+        total += spare;
 
         var align = AlignmentFactors();
         float cursor = (main == 0 ? align.X : align.Y) * (room - total);
         for (int i = 0; i < children.Count; i++)
         {
             var pref = PreferredOf(children[i]);
-            float len = Axis(pref, main) + extra;
-            float cross = controlCross && expandCross ? crossRoom : Axis(pref, 1 - main);
+            float len = Axis(pref, main) + (weights > 0f ? spare * FlexibleOf(children[i], main, expandMain) / weights : 0f);
+            float cross = controlCross && (expandCross || FlexibleOf(children[i], 1 - main, false) > 0f) ? crossRoom : Axis(pref, 1 - main);
             float crossOffset = (main == 0 ? align.Y : align.X) * (crossRoom - cross);
             if (main == 0)
                 SetChild(children[i], rect, inner.xMin + cursor, inner.yMax - crossOffset - cross, len, cross);

@@ -25,7 +25,7 @@ public partial class Image : Graphic
     public float pixelsPerUnitMultiplier { get; set; } = 1f;
 
     /// <summary>Whether the host draws it nine-sliced.</summary>
-    public bool isSliced => sprite is { hasBorder: true } && !fillEnabled && !preserveAspect;
+    public bool isSliced => sprite is { hasBorder: true } && !preserveAspect && (!fillEnabled || fillMethod != ImageFillMethod.Radial360);
 
     /// <summary>The rectangle actually covered, in the space of <paramref name="r"/>: all of it, or the sprite's aspect fitted inside.</summary>
     public Rect GetDrawRect(Rect r)

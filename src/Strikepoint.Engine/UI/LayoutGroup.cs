@@ -57,6 +57,15 @@ public abstract class LayoutGroup : Behaviour
         return size;
     }
 
+    /// <summary>This child's share of spare room along an axis: its layout element's flexible size, at least 1 with force-expand.</summary>
+    protected static float FlexibleOf(RectTransform rt, int axis, bool forceExpand)
+    {
+        float flex = 0f;
+        var le = rt.gameObject.GetComponent<LayoutElement>();
+        if (le is { enabled: true }) flex = Math.Max(0f, axis == 0 ? le.flexibleWidth : le.flexibleHeight);
+        return forceExpand ? Math.Max(flex, 1f) : flex;
+    }
+
     /// <summary>Puts a child's rectangle at (x, y) bottom-left with the given size, in the group's own space.</summary>
     protected static void SetChild(RectTransform child, Rect groupRect, float x, float y, float w, float h)
     {

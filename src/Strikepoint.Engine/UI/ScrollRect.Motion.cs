@@ -9,7 +9,7 @@ public partial class ScrollRect
         if (eventData.button != PointerButton.Left || !content.IsAlive()) return;
         dragging = true;
         velocity = Vector2.Zero;
-        dragStartPointer = eventData.position;
+        dragStartPointer = eventData.pressPosition; // the content follows the finger from where it went down
         dragStartContent = content.anchoredPosition;
         lastContentPos = dragStartContent;
     }

@@ -1,0 +1,124 @@
+using System.Numerics;
+using Raylib_cs;
+using Strikepoint.Engine;
+using Color = Raylib_cs.Color;
+using Texture2D = Raylib_cs.Texture2D;
+using EImage = Strikepoint.Engine.Image;
+
+namespace Strikepoint.Desktop;
+
+internal static partial class UiRenderer
+{
+    static void DrawImage(EImage img)
+    {
+        var color = UiDraw.ToRaylib(img.drawColor);
+        var dst = UiDraw.ToTopLeft(img.GetDrawRect(img.screenRect), screenH);
+        if (dst.Width <= 0 || dst.Height <= 0) return;
+        var sprite = img.sprite;
+        if (img.fillEnabled && img.fillMethod == ImageFillMethod.Radial360 && img.fillAmount < 1f)
+        {
+            DrawRadial(img, sprite, dst, color);
+            return;
+        }
+        if (img.fillEnabled && img.fillAmount <= 0f) return;
+        if (sprite is null)
+        {
+            Raylib.DrawRectangleRec(Filled(img, dst, out _), color);
+            return;
+        }
+        var tex = SpriteTextures.Get(sprite);
+        var part = Filled(img, dst, out var share);
+        if (img.isSliced)
+        {
+            DrawSliced(tex, sprite, img, part, color); // a filled bar with round ends keeps them round
+            return;
+        }
+        var src = new Rectangle(share.X * sprite.width, (1f - share.Y - share.W) * sprite.height, share.Z * sprite.width, share.W * sprite.height);
+        Raylib.DrawTexturePro(tex, src, part, Vector2.Zero, 0f, color);
+    }
+
+    /// <summary>The drawn part of a horizontally or vertically filled image, and that part as a share (x, y, w, h) of the whole, y up.</summary>
+    static Rectangle Filled(EImage img, Rectangle dst, out Vector4 share)
+    {
+        share = new Vector4(0, 0, 1, 1);
+        if (!img.fillEnabled || img.fillAmount >= 1f) return dst;
+        float f = img.fillAmount;
+        if (img.fillMethod == ImageFillMethod.Horizontal)
+        {
+            share = img.fillOrigin == 1 ? new Vector4(1 - f, 0, f, 1) : new Vector4(0, 0, f, 1);
+            return new Rectangle(dst.X + share.X * dst.Width, dst.Y, f * dst.Width, dst.Height);
+        }
+        if (img.fillMethod == ImageFillMethod.Vertical)
+        {
+            share = img.fillOrigin == 1 ? new Vector4(0, 1 - f, 1, f) : new Vector4(0, 0, 1, f);
+            return new Rectangle(dst.X, dst.Y + (1 - share.Y - f) * dst.Height, dst.Width, f * dst.Height);
+        }
+        return dst;
+    }
+
+    static void DrawSliced(Texture2D tex, Sprite sprite, EImage img, Rectangle dst, Color color)
+    {
+        var b = sprite.border; // left, bottom, right, top in sprite pixels
+        var scale = img.frame.scale * Math.Max(0.01f, img.pixelsPerUnitMultiplier);
+        float l = b.X * Math.Abs(scale.X), r = b.Z * Math.Abs(scale.X), t = b.W * Math.Abs(scale.Y), bo = b.Y * Math.Abs(scale.Y);
+        // corners of a small rectangle shrink together so they never overlap
+        float kx = l + r > dst.Width ? dst.Width / (l + r) : 1f, ky = t + bo > dst.Height ? dst.Height / (t + bo) : 1f;
+        float k = Math.Min(kx, ky);
+        l *= k; r *= k; t *= k; bo *= k;
+        Span<float> sx = [0, b.X, sprite.width - b.Z, sprite.width];
+        Span<float> sy = [0, b.W, sprite.height - b.Y, sprite.height];
+        Span<float> dx = [dst.X, dst.X + l, dst.X + dst.Width - r, dst.X + dst.Width];
+        Span<float> dy = [dst.Y, dst.Y + t, dst.Y + dst.Height - bo, dst.Y + dst.Height];
+        for (int row = 0; row < 3; row++)
+            for (int col = 0; col < 3; col++)
+            {
+                float w = dx[col + 1] - dx[col], h = dy[row + 1] - dy[row];
+                float sw = sx[col + 1] - sx[col], sh = sy[row + 1] - sy[row];
+                if (w <= 0.01f || h <= 0.01f || sw <= 0 || sh <= 0) continue;
+                Raylib.DrawTexturePro(tex, new Rectangle(sx[col], sy[row], sw, sh), new Rectangle(dx[col], dy[row], w, h), Vector2.Zero, 0f, color);
+            }
+    }
+
+    static void DrawRadial(EImage img, Sprite? sprite, Rectangle dst, Color color)
+    {
+        Span<Vector2> poly = stackalloc Vector2[EImage.MaxFillPoints];
+        int n = img.GetFillPolygon(poly);
+        if (n < 3) return;
+        uint texId = sprite is null ? Rlgl.GetTextureIdDefault() : SpriteTextures.Get(sprite).Id;
+        Rlgl.CheckRenderBatchLimit((n - 2) * 3);
+        // a change of draw mode resets the batch's texture, so the texture is set after Begin
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(texId);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        for (int i = 1; i < n - 1; i++)
+        {
+            var a = poly[0];
+            var b = poly[i];
+            var c = poly[i + 1];
+            var pa = Corner(dst, a);
+            var pb = Corner(dst, b);
+            var pc = Corner(dst, c);
+            // raylib keeps triangles that turn clockwise on screen (y down); flip the others
+            if ((pb.X - pa.X) * (pc.Y - pa.Y) - (pb.Y - pa.Y) * (pc.X - pa.X) > 0)
+            {
+                (b, c) = (c, b);
+                (pb, pc) = (pc, pb);
+            }
+            Vertex(a, pa);
+            Vertex(b, pb);
+            Vertex(c, pc);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        // the next quads would inherit the triangle batch's state and lose their texture
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    static Vector2 Corner(Rectangle dst, Vector2 n) => new(dst.X + n.X * dst.Width, dst.Y + (1 - n.Y) * dst.Height);
+
+    static void Vertex(Vector2 uv, Vector2 p)
+    {
+        Rlgl.TexCoord2f(uv.X, 1 - uv.Y);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+}
