@@ -2,10 +2,7 @@ namespace Strikepoint.Desktop.Tests;
 
 public class ArenaWindowTests
 {
-    // The host cannot start a named scene yet; the arena test waits for a "--scene" option.
-    const string NeedsSceneOption = "needs the host to start the arena scene (a --scene option)";
-
-    [DisplayFact(Skip = NeedsSceneOption)]
+    [DisplayFact]
     public void The_arena_runs_with_the_player_shooting_at_enemies_that_come_for_it()
     {
         string script = Path.Combine(Path.GetTempPath(), $"arena-{Guid.NewGuid():N}.txt");
@@ -16,7 +13,7 @@ public class ArenaWindowTests
             "1300 move 660 360", "1600 move 620 360", "2200 mouseup 1", "2300 mouseup 3",
         ]);
 
-        var run = HostProcess.Run("--scene", "Arena", "--frames", "2400", "--screenshot-at", "300,1100,2300", "--script", script, "--mute");
+        var run = HostProcess.Run("--scene", "Arena", "--fixed-step", "0.0166", "--frames", "2400", "--screenshot-at", "300,1100,2300", "--script", script, "--mute");
 
         Assert.Equal(0, run.ExitCode);
         Assert.Empty(run.ErrorLines);

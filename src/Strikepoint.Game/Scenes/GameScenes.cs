@@ -8,5 +8,6 @@ public static class GameScenes
         rt.RegisterScene(MenuScene.SceneName, MenuScene.Build);
         rt.RegisterScene(MenuScene.GamePlaySceneName, GamePlayScene.Build);
         rt.RegisterScene("Showcase", ShowcaseScene.Build);
+        rt.RegisterScene("Arena", ArenaScene.Build);
     }
 }
