@@ -30,7 +30,7 @@ public static partial class GamePlayScene
         var panels = GamePlayPanels.Build(panelCanvas.transform, loadingCanvas.transform, setup, mission, director.StartSpawning);
         Wire(mission, setup, hud, panels);
 
-        var spawning = GamePlaySpawners.Build(root, setup, rig.player.transform, EnemyTemplate(mission));
+        var spawning = GamePlaySpawners.Build(root, setup, rig.player.transform, EnemyTemplate(mission, setup));
         director.mission = mission;
         director.setup = setup;
         director.hud = hud;
@@ -89,11 +89,12 @@ public static partial class GamePlayScene
     }
 
     /// <summary>Enemy templates whose deaths count for the mission; spawned enemies hunt the player at once.</summary>
-    static Func<EnemyKind, float, Prefab> EnemyTemplate(GamePlayHandler mission) => (kind, toughness) =>
+    static Func<EnemyKind, float, Prefab> EnemyTemplate(GamePlayHandler mission, MissionSetup setup) => (kind, toughness) =>
         EnemyPrefabs.Create(kind, ai =>
         {
             ai.huntOnStart = true;
             ai.healthMultiplier = toughness;
+            if (setup.TestMode) ai.profile = MissionSetup.Harmless(ai.profile);
             ai.onDeath.AddListener(mission.UpdateEnemyKileldStatus);
         });
 
