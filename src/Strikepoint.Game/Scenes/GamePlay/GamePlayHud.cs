@@ -17,7 +17,9 @@ public static partial class GamePlayHud
         BuildCrosshair(canvas, rig);
         BuildAmmo(canvas, rig);
         BuildAlerts(canvas, hud);
-        hud.controls = BuildControls(canvas, rig);
+        // The pause button shows only while the mission can be paused.
+        hud.controls = [.. BuildControls(canvas, rig), hud.pauseButton.gameObject];
+        hud.pauseButton.gameObject.SetActive(false);
         return hud;
     }
 

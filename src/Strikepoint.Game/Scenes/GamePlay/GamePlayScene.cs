@@ -43,6 +43,7 @@ public static partial class GamePlayScene
             director.bombObjective = plan.Bomb;
             director.BindBomb();
         }
+        if (spawning.current is { } spots) GamePlayPickups.Build(root, GamePlaySpawners.Layout(setup.World), spots.Stand, mission.SetCoin);
         rig.health.onDeath.AddListener(director.OnPlayerDeath);
         GamePlayPlayer.LockCursorWhilePlaying(rig, mission);
 
