@@ -8,7 +8,7 @@ public class ShowcaseRenderTests
     [DisplayFact]
     public void The_showcase_renders_shaded_geometry_into_a_screenshot()
     {
-        var run = HostProcess.Run("--frames", "90", "--screenshot-at", "60", "--mute");
+        var run = HostProcess.Run("--scene", "Showcase", "--frames", "90", "--screenshot-at", "60", "--mute");
 
         Assert.Equal(0, run.ExitCode);
         Assert.Empty(run.ErrorLines);
@@ -28,7 +28,7 @@ public class ShowcaseRenderTests
     [DisplayFact]
     public void The_engine_camera_projects_a_point_where_the_host_draws_it()
     {
-        var run = HostProcess.Run("--frames", "10", "--screenshot-at", "5", "--mute");
+        var run = HostProcess.Run("--scene", "Showcase", "--frames", "10", "--screenshot-at", "5", "--mute");
         Assert.Equal(0, run.ExitCode);
 
         // The same scene built headless: the red ball in the middle, and the crown of the nearest

@@ -56,7 +56,7 @@ public class WidgetWindowTests
         string script = Path.Combine(Path.GetTempPath(), $"strikepoint-click-{Guid.NewGuid():N}.txt");
         File.WriteAllLines(script, ["# hover, then click the showcase's sound button", $"20 move {x} {y}", $"30 click {x} {y}"]);
 
-        var run = HostProcess.Run("--frames", "60", "--script", script, "--screenshot-at", "50", "--mute");
+        var run = HostProcess.Run("--scene", "Showcase", "--frames", "60", "--script", script, "--screenshot-at", "50", "--mute");
         File.Delete(script);
 
         Assert.Equal(0, run.ExitCode);

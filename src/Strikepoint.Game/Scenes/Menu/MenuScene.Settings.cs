@@ -1,0 +1,68 @@
+public static partial class MenuScene
+{
+    /// <summary>
+    /// The settings dialog: sound and music switches, effects and music volume, look sensitivity,
+    /// automatic fire and the music track; <see cref="SoundSetting"/> and <see cref="SettingManager"/> run it.
+    /// </summary>
+    static void BuildSettings(MenuRig rig)
+    {
+        var menu = rig.menu;
+        var panel = Modal(rig, "SettingPanel", new Vector2(1040f, 940f), "SETTINGS", out var card, menu.HideSettingPanel);
+        var switches = panel.AddComponent<SoundSetting>();
+        var sliders = panel.AddComponent<SettingManager>();
+        const float width = 900f;
+
+        var sound = UiKit.Switch("SoundSwitch", Row(card, "SOUND", UiIcons.Sound, 150f, width), true, switches.Click_SoundOnOff);
+        UiKit.Place(sound, UiKit.RightMid, Vector2.Zero, new Vector2(120f, 60f));
+        var music = UiKit.Switch("MusicSwitch", Row(card, "MUSIC", UiIcons.Music, 246f, width), true, switches.Click_MusicOnOff);
+        UiKit.Place(music, UiKit.RightMid, Vector2.Zero, new Vector2(120f, 60f));
+
+        var effects = UiKit.Slider("EffectsVolume", Row(card, "EFFECTS VOLUME", UiIcons.Sound, 342f, width), GameManager.Instance.GetSoundVolume());
+        UiKit.Stretch(effects.gameObject);
+        effects.onValueChanged.AddListener(_ => sliders.SetSoundVolume(effects));
+        var musicVolume = UiKit.Slider("MusicVolume", Row(card, "MUSIC VOLUME", UiIcons.Music, 438f, width), GameManager.Instance.GetMusicVolume());
+        UiKit.Stretch(musicVolume.gameObject);
+        musicVolume.onValueChanged.AddListener(_ =>
+        {
+            sliders.SetMusicVolume(musicVolume);
+            SoundManager.instance.ReAssignVolume();
+        });
+        var sensitivity = UiKit.Slider("Sensitivity", Row(card, "LOOK SENSITIVITY", UiIcons.Crosshair, 534f, width), GameManager.Instance.GetSensitivity(), 0.005f, 0.1f);
+        UiKit.Stretch(sensitivity.gameObject);
+        sensitivity.onValueChanged.AddListener(_ => sliders.SetSensitivity(sensitivity));
+
+        var autoFire = UiKit.Switch("AutoFireSwitch", Row(card, "AUTOMATIC FIRE", UiIcons.Gun, 630f, width), GameManager.Instance.autoFire, switches.SetAutoFire);
+        UiKit.Place(autoFire, UiKit.RightMid, Vector2.Zero, new Vector2(120f, 60f));
+
+        var track = Row(card, "MUSIC TRACK", UiIcons.Music, 726f, width);
+        var prev = UiKit.IconButton("PreviousTrack", track, UiIcons.Left, ButtonLook.Ghost, 0.5f, () => rig.sound.ChangeBgSoundTracks(true));
+        UiKit.Place(prev, UiKit.LeftMid, Vector2.Zero, new Vector2(64f, 64f));
+        var next = UiKit.IconButton("NextTrack", track, UiIcons.Right, ButtonLook.Ghost, 0.5f, () => rig.sound.ChangeBgSoundTracks(false));
+        UiKit.Place(next, UiKit.RightMid, Vector2.Zero, new Vector2(64f, 64f));
+        var names = rig.sound.bgSoundTracksName;
+        var trackName = UiKit.Label("TrackName", track, names.Length > 0 ? names[0] : "", UiTextStyle.Label.Sized(28));
+        UiKit.Stretch(trackName.gameObject).sizeDelta = new Vector2(-160f, 0f);
+        rig.sound.bgSoundTracksNameTxt = trackName;
+
+        var privacy = UiKit.Button("PrivacyPolicy", card, "PRIVACY POLICY", ButtonLook.Ghost, UiIcons.Lock, 24, menu.ReadPrivacyPolicy);
+        UiKit.Place(privacy, UiKit.BottomLeft, new Vector2(70f, 44f), new Vector2(340f, 76f));
+        var done = UiKit.Button("Done", card, "DONE", ButtonLook.Primary, UiIcons.Check, 30, menu.HideSettingPanel);
+        UiKit.Place(done, UiKit.BottomRight, new Vector2(-70f, 44f), new Vector2(300f, 84f));
+
+        switches.soundButton = sound;
+        switches.musicButton = music;
+        switches.autoFireButton = autoFire.GetComponent<Image>();
+        switches.sensiTivity = sensitivity;
+        switches.onOffSprites = [UiSprites.SwitchOn, UiSprites.SwitchOff];
+        switches.soundSAudioSource = [rig.sound.audioSource!];
+        switches.musicAudioSource = [rig.music];
+        sliders.soundSlider = effects;
+        sliders.MusicSlider = musicVolume;
+        sliders.sensivitySlider = sensitivity;
+        menu.settingPanel = panel;
+
+        var startup = rig.sound.gameObject.AddComponent<MenuAudioStartup>();
+        startup.soundSetting = switches;
+        startup.music = rig.music;
+    }
+}
