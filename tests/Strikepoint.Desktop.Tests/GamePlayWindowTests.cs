@@ -8,25 +8,6 @@ public class GamePlayWindowTests
 {
     const int Width = 1280, Height = 720;
 
-    /// <summary>Skips without a display, and while the game's build list has no gameplay scene.</summary>
-    public sealed class GamePlayFactAttribute : FactAttribute
-    {
-        public GamePlayFactAttribute()
-        {
-            if (!HostProcess.HasDisplay) Skip = HostProcess.NoDisplayNote;
-            else if (!HasGamePlayScene()) Skip = $"the build list (GameScenes) has no scene named {GamePlayScene.SceneName} yet";
-        }
-
-        static bool HasGamePlayScene()
-        {
-            using var rt = new Runtime();
-            GameScenes.RegisterAll(rt);
-            for (int i = 0; i < rt.SceneCount; i++)
-                if (rt.SceneName(i) == GamePlayScene.SceneName) return true;
-            return false;
-        }
-    }
-
     /// <summary>Where a HUD element lands in a 1280x720 window (top-left pixels), from the same scene built headless.</summary>
     static Rectangle HudRect(string objectName)
     {
@@ -66,7 +47,7 @@ public class GamePlayWindowTests
         }
     }
 
-    [GamePlayFact]
+    [DisplayFact]
     public void A_mission_started_from_its_briefing_runs_with_a_readable_hud()
     {
         var title = HudRect("Objective Title");
