@@ -9,6 +9,7 @@ public static class Program
         ["render"] = ("host fps under software GL at 1280x720: 2,000 static boxes + 100 moving objects; draw calls (needs a display)", RenderBench.Run),
         ["animator"] = ("frame cost of 1,000 animators with clips, events and transitions; bytes allocated per frame", AnimatorBench.Run),
         ["enemies"] = ("logic cost per frame of 30 live enemies chasing and shooting a running player", EnemiesBench.Run),
+        ["gameplay-scene"] = ("build time of the gameplay scene; logic cost and bytes per frame of a running zombie mission", GamePlaySceneBench.Run),
         ["mission-frame"] = ("logic cost and bytes per frame of a running mission: timer, polling spawner, bomb timer and action", MissionFrameBench.Run),
         ["physics"] = ("physics step with 100, 1,000 and 5,000 moving bodies: triggers and contacts, growth against the body count", PhysicsBench.Run),
         ["nav-paths"] = ("path queries across a 200 m city-like map: bake time, median and spread per query", NavBench.Run),

@@ -28,6 +28,8 @@ public sealed partial class GamePlayDirector : Behaviour
         if (spawningStarted) return;
         spawningStarted = true;
         enemiesToSpawn = StartActiveSpawner();
+        if (setup is not null)
+            Log.Info($"Mission started: {setup.Mode} level {Count(setup.Level)} in {EnumHolder.Instance.environmentType}, {Count(enemiesToSpawn)} enemies, {Count((int)setup.Plan.TimeLimit)} s");
         if (hud is not null) hud.enemyCount.target = enemiesToSpawn;
         StartBombObjective();
     }

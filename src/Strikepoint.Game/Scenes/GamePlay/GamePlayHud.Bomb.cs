@@ -8,7 +8,7 @@ public static partial class GamePlayHud
         bool planting = plan.Bomb == BombObjective.Plant;
         var bomb = new BombHud();
 
-        var panel = Image("Bomb Panel", canvas, Bottom, new Vector2(0, 190), new Vector2(660, 176), HudStyle.PlateSolid, HudStyle.Rounded, blocks: true);
+        var panel = Image("Bomb Panel", canvas, Bottom, new Vector2(-60, 380), new Vector2(660, 176), HudStyle.PlateSolid, HudStyle.Rounded, blocks: true);
         var p = panel.transform;
         var plantLabel = Label("Planting", p, Top, new Vector2(0, -14), new Vector2(620, 44), "PLANT THE CHARGE", 32, HudStyle.Accent, bold: true);
         var defuseLabel = Label("Defusing", p, Top, new Vector2(0, -14), new Vector2(620, 44), "DEFUSE THE CHARGE", 32, HudStyle.Health, bold: true);

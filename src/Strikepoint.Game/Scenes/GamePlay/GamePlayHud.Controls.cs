@@ -2,31 +2,45 @@ using static GamePlayUi;
 
 public static partial class GamePlayHud
 {
-    /// <summary>The play controls: the on-screen buttons (which also switch the character's controls) and the key guide.</summary>
+    /// <summary>
+    /// The play controls: the touch-input package's on-screen stick and buttons (their root also
+    /// switches the character's controls) and a key guide for the keyboard and mouse.
+    /// </summary>
     static GameObject[] BuildControls(Transform canvas, PlayerRig rig)
     {
-        var pad = Rect("Play Controls", canvas, BottomRight, new Vector2(-380, 24), new Vector2(420, 330), active: false);
-        pad.AddComponent<PlayerControlsSwitch>().rig = rig;
-        var p = pad.transform;
-        HoldButton(p, "Fire", "Fire1", "FIRE", "LMB", BottomRight, new Vector2(-10, 10), 168, HudStyle.Danger.WithAlpha(0.85f));
-        HoldButton(p, "Aim", "Aim", "AIM", "RMB", BottomRight, new Vector2(-190, 20), 112, HudStyle.Steel.WithAlpha(0.85f));
-        HoldButton(p, "Reload", "Reload", "RELOAD", "R", BottomRight, new Vector2(-40, 196), 112, HudStyle.Steel.WithAlpha(0.85f));
-        HoldButton(p, "Jump", "Jump", "JUMP", "SPACE", BottomRight, new Vector2(-312, 60), 100, HudStyle.Steel.WithAlpha(0.85f));
-        HoldButton(p, "Crouch", "Crouch", "CROUCH", "C", BottomRight, new Vector2(-184, 150), 100, HudStyle.Steel.WithAlpha(0.85f));
+        var touch = TouchControls.Build(canvas);
+        Restyle(touch);
+        touch.root.SetActive(false);
+        touch.root.AddComponent<PlayerControlsSwitch>().rig = rig;
 
-        var guide = Image("Key Guide", canvas, BottomLeft, new Vector2(28, 28), new Vector2(760, 52), HudStyle.Plate, HudStyle.Pill);
-        Label("Keys", guide.transform, Center, Vector2.Zero, new Vector2(740, 48),
+        var guide = Image("Key Guide", canvas, Bottom, new Vector2(0, 22), new Vector2(880, 50), HudStyle.Plate, HudStyle.Pill);
+        Label("Keys", guide.transform, Center, Vector2.Zero, new Vector2(860, 46),
             "WASD move   SHIFT run   MOUSE aim   LMB fire   R reload   ESC pause", 22, HudStyle.TextSoft, bold: true);
         guide.gameObject.SetActive(false);
-        return [pad, guide.gameObject];
+        return [touch.root, guide.gameObject];
     }
 
-    static void HoldButton(Transform parent, string name, string button, string caption, string key, Vector2 anchor, Vector2 position, float size, Color face)
+    /// <summary>Dark translucent plates with a coloured rim, so the buttons read on bright sand and sky alike.</summary>
+    static void Restyle(TouchControls touch)
     {
-        var disc = Image(name, parent, anchor, position, new Vector2(size, size), face, HudStyle.Disc, blocks: true);
-        Image("Rim", disc.transform, Center, Vector2.Zero, new Vector2(size, size), HudStyle.Text.WithAlpha(0.35f), HudStyle.Ring);
-        Label("Caption", disc.transform, Center, new Vector2(0, size * 0.08f), new Vector2(size, size * 0.3f), caption, (int)(size * 0.2f), HudStyle.Text, bold: true);
-        Label("Key", disc.transform, Center, new Vector2(0, -size * 0.2f), new Vector2(size, size * 0.22f), key, (int)(size * 0.13f), HudStyle.TextSoft, bold: true);
-        disc.gameObject.AddComponent<TouchHoldButton>().buttonName = button;
+        var plate = HudStyle.Hex(0x151B21, 0.55f);
+        foreach (var (button, rim) in new[]
+        {
+            (touch.fire, HudStyle.Danger), (touch.aim, HudStyle.Info), (touch.jump, HudStyle.TextSoft),
+            (touch.crouch, HudStyle.TextSoft), (touch.reload, HudStyle.Gold), (touch.use, HudStyle.Health),
+        })
+        {
+            var face = button.face;
+            if (face is null) continue;
+            button.idleColor = button == touch.fire ? HudStyle.Danger.WithAlpha(0.75f) : plate;
+            button.heldColor = rim.WithAlpha(0.85f);
+            face.color = button.idleColor;
+            var size = ((RectTransform)button.transform).sizeDelta;
+            var ring = Image("Rim", button.transform, Center, Vector2.Zero, size, rim.WithAlpha(0.8f), HudStyle.Ring);
+            // Behind the caption, which is the button's first child.
+            ring.transform.SetSiblingIndex(0);
+        }
+        if (touch.stick.GetComponent<Image>() is { } back) back.color = HudStyle.Hex(0x151B21, 0.35f);
+        if (touch.stick.knob?.GetComponent<Image>() is { } knob) knob.color = HudStyle.Text.WithAlpha(0.55f);
     }
 }

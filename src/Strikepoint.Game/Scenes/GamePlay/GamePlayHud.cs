@@ -3,8 +3,8 @@ using static GamePlayUi;
 
 /// <summary>
 /// The mission's HUD: mission and health plate top left, the clock with its bar and the enemy
-/// count top centre, coins and pause top right, the crosshair, the weapon's rounds and the play
-/// controls bottom right, and a key guide bottom left.
+/// count top centre, coins, pause and the weapon's rounds top right, the crosshair, the play
+/// controls along the bottom and a key guide between them.
 /// </summary>
 public static partial class GamePlayHud
 {
@@ -17,7 +17,9 @@ public static partial class GamePlayHud
         BuildCrosshair(canvas, rig);
         BuildAmmo(canvas, rig);
         BuildAlerts(canvas, hud);
-        hud.controls = BuildControls(canvas, rig);
+        // The pause button shows only while the mission can be paused.
+        hud.controls = [.. BuildControls(canvas, rig), hud.pauseButton.gameObject];
+        hud.pauseButton.gameObject.SetActive(false);
         return hud;
     }
 
@@ -62,7 +64,7 @@ public static partial class GamePlayHud
         hud.coins = Label("Coins", plate, Right, new Vector2(-22, 0), new Vector2(180, 60),
             GameManager.Instance.GetCoins().ToString(CultureInfo.InvariantCulture), 36, HudStyle.Text, TextAnchor.MiddleRight, bold: true);
 
-        var effect = Label("Coin Gain", canvas, TopRight, new Vector2(-132, -104), new Vector2(260, 40), "+ COINS", 28, HudStyle.Gold, bold: true);
+        var effect = Label("Coin Gain", canvas, TopRight, new Vector2(-404, -38), new Vector2(200, 56), "+ COINS", 30, HudStyle.Gold, TextAnchor.MiddleRight, bold: true);
         effect.gameObject.AddComponent<AutoDisable>().disableDelay = 1.2f;
         effect.gameObject.SetActive(false);
         hud.coinEffect = effect.gameObject;
@@ -96,7 +98,8 @@ public static partial class GamePlayHud
 
     static void BuildAmmo(Transform canvas, PlayerRig rig)
     {
-        var plate = Image("Ammo Plate", canvas, BottomRight, new Vector2(-28, 28), new Vector2(330, 116), HudStyle.Plate, HudStyle.Rounded).transform;
+        // Under the coins, clear of the on-screen buttons at the bottom right.
+        var plate = Image("Ammo Plate", canvas, TopRight, new Vector2(-28, -112), new Vector2(320, 110), HudStyle.Plate, HudStyle.Rounded).transform;
         var name = Label("Weapon", plate, TopRight, new Vector2(-22, -10), new Vector2(300, 34), "", 24, HudStyle.TextSoft, TextAnchor.MiddleRight, bold: true);
         var rounds = Label("Rounds", plate, BottomRight, new Vector2(-22, 10), new Vector2(300, 62), "", 50, HudStyle.Text, TextAnchor.MiddleRight, bold: true);
         var readout = plate.gameObject.AddComponent<AmmoReadout>();

@@ -8,6 +8,8 @@ public static partial class GamePlayPanels
         var notice = Image("Complete Notice", canvas, Center, new Vector2(0, 120), new Vector2(900, 150), HudStyle.Accent.WithAlpha(0.92f), HudStyle.Rounded);
         var info = Label("Info", notice.transform, Center, Vector2.Zero, new Vector2(860, 100), "", 60, HudStyle.AccentText, bold: true);
         info.shadow = false;
+        // The controller leaves the notice up; it clears itself before the next panel opens.
+        notice.gameObject.AddComponent<AutoDisable>().disableDelay = 2.2f;
         notice.gameObject.SetActive(false);
         panels.preComplete = notice.gameObject;
 
@@ -54,7 +56,7 @@ public static partial class GamePlayPanels
         Secondary("Later", ratePlate, Bottom, new Vector2(170, 40), new Vector2(300, 84), "LATER", mission.HideRateUsPanel);
         panels.rate = rate;
 
-        var (bonus, bonusPlate) = Modal(canvas, "Level Complete Bonus Panel", new Vector2(760, 420));
+        var (bonus, bonusPlate) = Modal(canvas, "Level Complete Bonus Panel", new Vector2(760, 470));
         Title(bonusPlate, "MISSION BONUS", HudStyle.Accent);
         Image("Medal", bonusPlate, Top, new Vector2(0, -118), new Vector2(120, 120), HudStyle.Gold, HudStyle.Star);
         Label("Info", bonusPlate, Top, new Vector2(0, -250), new Vector2(680, 44), "Charge delivered. Command has a reward for you.", 28, HudStyle.Text);

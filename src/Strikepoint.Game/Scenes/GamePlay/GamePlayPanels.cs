@@ -41,7 +41,7 @@ public static partial class GamePlayPanels
         Label("Heading", plate, Top, new Vector2(0, -30), new Vector2(900, 40),
             ("Mission " + setup.Level.ToString(c) + "  ·  " + MissionSetup.ModeTitle(setup.Mode) + "  ·  " + MissionSetup.WorldTitle(setup.World)).ToUpperInvariant(),
             26, HudStyle.Accent, bold: true);
-        Label("Title", plate, Top, new Vector2(0, -72), new Vector2(900, 64), "OBJECTIVE", 54, HudStyle.Text, bold: true);
+        Label("Objective Title", plate, Top, new Vector2(0, -72), new Vector2(900, 64), "OBJECTIVE", 54, HudStyle.Text, bold: true);
 
         var line = Label("Objective Text", plate, Top, new Vector2(0, -150), new Vector2(840, 120), plan.Objective, 36, HudStyle.Text);
         line.shadow = false;

@@ -6,8 +6,8 @@ public static partial class GamePlayScene
     static bool? testMode;
 
     /// <summary>
-    /// For scripted play-throughs: every level sends two weak enemies that appear 6 to 10 m from
-    /// the player's start, half a second apart. Read from <see cref="EasyVariable"/> on first use
+    /// For scripted play-throughs: every level sends two enemies that appear 6 to 10 m from the
+    /// player's start, half a second apart, fall to a single hit and do a tenth of their damage. Read from <see cref="EasyVariable"/> on first use
     /// unless a host or test sets it; it applies to missions built afterwards.
     /// </summary>
     public static bool TestMode

@@ -30,7 +30,7 @@ public static partial class GamePlayScene
         var panels = GamePlayPanels.Build(panelCanvas.transform, loadingCanvas.transform, setup, mission, director.StartSpawning);
         Wire(mission, setup, hud, panels);
 
-        var spawning = GamePlaySpawners.Build(root, setup, rig.player.transform, EnemyTemplate(mission));
+        var spawning = GamePlaySpawners.Build(root, setup, rig.player.transform, EnemyTemplate(mission, setup));
         director.mission = mission;
         director.setup = setup;
         director.hud = hud;
@@ -43,6 +43,7 @@ public static partial class GamePlayScene
             director.bombObjective = plan.Bomb;
             director.BindBomb();
         }
+        if (spawning.current is { } spots) GamePlayPickups.Build(root, GamePlaySpawners.Layout(setup.World), spots.Stand, mission.SetCoin);
         rig.health.onDeath.AddListener(director.OnPlayerDeath);
         GamePlayPlayer.LockCursorWhilePlaying(rig, mission);
 
@@ -89,11 +90,12 @@ public static partial class GamePlayScene
     }
 
     /// <summary>Enemy templates whose deaths count for the mission; spawned enemies hunt the player at once.</summary>
-    static Func<EnemyKind, float, Prefab> EnemyTemplate(GamePlayHandler mission) => (kind, toughness) =>
+    static Func<EnemyKind, float, Prefab> EnemyTemplate(GamePlayHandler mission, MissionSetup setup) => (kind, toughness) =>
         EnemyPrefabs.Create(kind, ai =>
         {
             ai.huntOnStart = true;
             ai.healthMultiplier = toughness;
+            if (setup.TestMode) ai.profile = MissionSetup.Harmless(ai.profile);
             ai.onDeath.AddListener(mission.UpdateEnemyKileldStatus);
         });
 

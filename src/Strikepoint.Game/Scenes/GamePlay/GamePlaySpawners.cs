@@ -19,7 +19,7 @@ public static class GamePlaySpawners
         {
             var group = ModeGroup(root, $"Campaign Levels ({MissionSetup.WorldTitle(world)})");
             campaignGroups[(int)world] = group;
-            campaignTable[(int)world] = LevelTable(group, setup, ModeType.Campaign, _ => world);
+            campaignTable[(int)world] = LevelTable(group, setup, ModeType.Campaign, _ => world, result);
         }
 
         var commandoGroup = ModeGroup(root, "Commando Levels");
@@ -30,13 +30,13 @@ public static class GamePlaySpawners
         var generalTable = new EnemyToSpawnModeWise[(int)ModeType.Zombie + 1];
         generalTable[(int)ModeType.Campaign] = Filler("Campaign (served by the campaign spawner)");
         generalTable[(int)ModeType.Commando] = Filler("Commando (served by the commando spawner)");
-        generalTable[(int)ModeType.Sniper_Mode] = LevelTable(sniperGroup, setup, ModeType.Sniper_Mode, level => LevelBook.World(ModeType.Sniper_Mode, level, setup.SelectedWorld));
-        generalTable[(int)ModeType.Shotgun_Mayhem] = LevelTable(shotgunGroup, setup, ModeType.Shotgun_Mayhem, _ => setup.SelectedWorld);
-        generalTable[(int)ModeType.Zombie] = LevelTable(zombieGroup, setup, ModeType.Zombie, _ => setup.SelectedWorld);
+        generalTable[(int)ModeType.Sniper_Mode] = LevelTable(sniperGroup, setup, ModeType.Sniper_Mode, level => LevelBook.World(ModeType.Sniper_Mode, level, setup.SelectedWorld), result);
+        generalTable[(int)ModeType.Shotgun_Mayhem] = LevelTable(shotgunGroup, setup, ModeType.Shotgun_Mayhem, _ => setup.SelectedWorld, result);
+        generalTable[(int)ModeType.Zombie] = LevelTable(zombieGroup, setup, ModeType.Zombie, _ => setup.SelectedWorld, result);
 
         var commandoTable = new EnemyStatusLevelWise[(int)ModeType.Commando + 1];
         commandoTable[(int)ModeType.Campaign] = new EnemyStatusLevelWise { levelNo = "Campaign (served by the campaign spawner)" };
-        commandoTable[(int)ModeType.Commando] = CommandoTable(commandoGroup, setup, result.bombSites);
+        commandoTable[(int)ModeType.Commando] = CommandoTable(commandoGroup, setup, result);
 
         var campaign = result.campaign = Spawner<CampaignModeSpawner>(root, "Campaign Spawner", setup, ModeType.Campaign, player);
         campaign.environment = environments;
@@ -100,13 +100,15 @@ public static class GamePlaySpawners
 
     static EnemyToSpawnModeWise Filler(string label) => new() { ModeName = label };
 
-    static EnemyToSpawnModeWise LevelTable(GameObject group, MissionSetup setup, ModeType mode, Func<int, EnvironmentType> worldOf)
+    static EnemyToSpawnModeWise LevelTable(GameObject group, MissionSetup setup, ModeType mode, Func<int, EnvironmentType> worldOf, SpawnSetup result)
     {
         var table = new EnemyToSpawnModeWise { ModeName = group.name, enemySpawnLevelWise = new EnemyToSpawn[TableLevels] };
         for (int level = 1; level < TableLevels; level++)
         {
             var plan = setup.PlanOf(mode, level);
-            var spots = Spots(setup, mode, level, worldOf(level), plan);
+            var world = worldOf(level);
+            var spots = Spots(setup, mode, level, world, plan);
+            if (mode == setup.Mode && level == setup.Level && world == setup.World) result.current = spots;
             var levelGroup = group.transform.GetChild(level);
             table.enemySpawnLevelWise[level] = new EnemyToSpawn
             {
@@ -122,7 +124,7 @@ public static class GamePlaySpawners
         return table;
     }
 
-    static EnemyStatusLevelWise CommandoTable(GameObject group, MissionSetup setup, Dictionary<int, GameObject> bombSites)
+    static EnemyStatusLevelWise CommandoTable(GameObject group, MissionSetup setup, SpawnSetup result)
     {
         var table = new EnemyStatusLevelWise
         {
@@ -134,6 +136,7 @@ public static class GamePlaySpawners
         {
             var plan = setup.PlanOf(ModeType.Commando, level);
             var spots = Spots(setup, ModeType.Commando, level, setup.SelectedWorld, plan);
+            if (setup.Mode == ModeType.Commando && level == setup.Level) result.current = spots;
             var levelGroup = group.transform.GetChild(level);
             table.playerPositionLevelWise[level] = Point("Player Position", levelGroup, spots.Stand, spots.StandFacing);
             var status = new EnemyStatus
@@ -147,7 +150,7 @@ public static class GamePlaySpawners
             {
                 var site = GamePlayBombSites.Build(levelGroup, spots.BombSite, spots.StandFacing, plan.Bomb);
                 status.bombPlant = site.transform;
-                bombSites[level] = site;
+                result.bombSites[level] = site;
             }
             table.enemySpawnLevelWise[level] = status;
         }
@@ -159,9 +162,13 @@ public static class GamePlaySpawners
     static LevelSpots Spots(MissionSetup setup, ModeType mode, int level, EnvironmentType world, LevelPlan plan)
     {
         var (near, far) = setup.SpawnRing(mode);
-        var layout = EnvironmentCatalog.Plan(Enum.IsDefined(world) && world != EnvironmentType.None ? world : EnvironmentType.City);
+        var layout = Layout(world);
         return LevelPoints.For(layout, level * 3 + (int)mode, plan.Enemies, near, far, plan.Wave);
     }
+
+    /// <summary>A world's plan; a world outside the five is laid out on the city's.</summary>
+    public static EnvironmentLayout Layout(EnvironmentType world) =>
+        EnvironmentCatalog.Plan(Enum.IsDefined(world) && world != EnvironmentType.None ? world : EnvironmentType.City);
 
     static Transform[] SpawnPoints(Transform levelGroup, LevelSpots spots)
     {

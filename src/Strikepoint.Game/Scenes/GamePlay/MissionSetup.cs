@@ -7,6 +7,8 @@ public sealed record MissionSetup(ModeType Mode, EnvironmentType SelectedWorld, 
 {
     public const int TestEnemies = 2;
     public const float TestToughness = 0.05f;
+    /// <summary>Test-mode enemies hit for a tenth of their damage, so a scripted player survives them.</summary>
+    public const float TestDamage = 0.1f;
 
     /// <summary>The selection as the menu left it.</summary>
     public static MissionSetup FromSelection(bool testMode) =>
@@ -25,6 +27,13 @@ public sealed record MissionSetup(ModeType Mode, EnvironmentType SelectedWorld, 
         if (!TestMode) return plan;
         return plan with { Enemies = TestEnemies, Wave = TestEnemies, Toughness = TestToughness };
     }
+
+    /// <summary>The same enemy with <see cref="TestDamage"/> of its gun's and its claws' damage.</summary>
+    public static EnemyProfile Harmless(EnemyProfile profile) => profile with
+    {
+        weapon = profile.weapon is { } gun ? gun with { damage = gun.damage * TestDamage } : null,
+        meleeDamage = profile.meleeDamage * TestDamage,
+    };
 
     /// <summary>Where the enemies of <paramref name="mode"/> appear around the player's start.</summary>
     public (float near, float far) SpawnRing(ModeType mode) => TestMode ? (6f, 10f) : LevelBook.SpawnRing(mode);

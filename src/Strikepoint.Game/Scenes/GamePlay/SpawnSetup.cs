@@ -6,4 +6,6 @@ public sealed class SpawnSetup
     public CommandoModeSpawner commando = null!;
     public GeneralModeSpawner general = null!;
     public readonly Dictionary<int, GameObject> bombSites = new();
+    /// <summary>Where the mission being built happens (its mode's, level's and world's points).</summary>
+    public LevelSpots? current;
 }

@@ -225,4 +225,24 @@ public class GamePlaySceneTests
         Assert.Equal(GamePlayWorld.MenuScene, SceneManager.GetActiveScene().name);
         Assert.Empty(w.Errors);
     }
+
+    [Fact]
+    public void Coins_round_the_start_are_collected_once_by_walking_through_them()
+    {
+        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.Moscow, 3);
+        w.PlayerHealth.invulnerable = true;
+        w.Start();
+        int coins = Gm.GetCoins();
+        var coin = GamePlayWorld.Object("Coin 0");
+        Assert.InRange(Vector3.Distance(coin.transform.position.Flat, w.Player.transform.position.Flat), 5f, 14f);
+
+        w.Player.GetComponent<ThirdPersonController>()!.Teleport(coin.transform.position - new Vector3(0, 1, 0), Quaternion.Identity);
+        w.Advance(0.5f);
+
+        Assert.False(coin.IsAlive());
+        Assert.Equal(coins + GamePlayPickups.CoinValue, Gm.GetCoins());
+        Assert.Equal(GamePlayPickups.CoinValue, w.Mission.coinCounter);
+        Assert.Equal(Gm.GetCoins().ToString(), GamePlayWorld.Object<Text>("Coins").text);
+        Assert.Equal(GamePlayPickups.Coins - 1, GamePlayWorld.Object("Pick-ups").transform.childCount);
+    }
 }

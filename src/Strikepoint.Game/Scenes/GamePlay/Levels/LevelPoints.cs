@@ -33,6 +33,22 @@ public static class LevelPoints
         return new LevelSpots(stand, standFacing, spawns, facings, bomb);
     }
 
+    /// <summary>Up to <paramref name="count"/> open spots in a ring round <paramref name="centre"/>, spread all round (fewer when the ring has fewer).</summary>
+    public static Vector3[] Around(EnvironmentLayout plan, Vector3 centre, int count, float near, float far)
+    {
+        var ring = new List<Vector3>();
+        foreach (var spot in plan.OpenSpots)
+        {
+            float d = Flat(spot - centre).Length();
+            if (d >= near && d <= far) ring.Add(spot);
+        }
+        ring.Sort((a, b) => Angle(a - centre).CompareTo(Angle(b - centre)));
+        int n = Math.Min(Math.Max(0, count), ring.Count);
+        var result = new Vector3[n];
+        for (int i = 0; i < n; i++) result[i] = ring[(int)((long)i * ring.Count / n)];
+        return result;
+    }
+
     static Vector3 StandPoint(EnvironmentLayout plan, int slot)
     {
         if (plan.PlayerStarts.Count > 0) return plan.PlayerStarts[slot % plan.PlayerStarts.Count];
