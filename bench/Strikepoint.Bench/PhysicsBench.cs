@@ -54,8 +54,10 @@ public static class PhysicsBench
     {
         int[] counts = { 100, 1000, 5000 };
         int steps = args.Length > 0 && int.TryParse(args[0], out int s) ? s : 300;
-        Console.WriteLine($"physics step, {steps} measured steps each (after 100 warm-up steps)");
+        Console.WriteLine($"physics step, {steps} measured steps each (after at least 100 warm-up steps)");
         Console.WriteLine("bodies   median ms   p95 ms   us/body   time ratio / count ratio   pairs  contacts  B/step");
+        // one round first that is not reported, so that all rounds run fully compiled code
+        Measure(1000, steps);
         double baseMedian = 0;
         foreach (int n in counts)
         {
@@ -117,7 +119,9 @@ public static class PhysicsBench
             }
         }
 
-        for (int i = 0; i < 100; i++) rt.Tick(0.02f);
+        // warm up (at least 100 steps and half a second), so the measured steps run fully compiled code
+        long warm = Stopwatch.GetTimestamp();
+        for (int i = 0; i < 100 || Stopwatch.GetElapsedTime(warm).TotalSeconds < 0.5; i++) rt.Tick(0.02f);
         var times = new double[steps];
         long bytes = 0;
         for (int i = 0; i < steps; i++)

@@ -27,7 +27,8 @@ internal sealed partial class GameHost
             long t0 = Stopwatch.GetTimestamp();
             SyncScreenSize();
             try { InputPoller.Poll(rt); } catch (Exception ex) { guard.Report(ex, "input"); }
-            try { rt.Update((float)(ms / 1000.0)); } catch (Exception ex) { guard.Report(ex, "update"); }
+            float step = options.FixedStep > 0f ? options.FixedStep : (float)(ms / 1000.0);
+            try { rt.Update(step); } catch (Exception ex) { guard.Report(ex, "update"); }
 
             long t1 = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();

@@ -111,10 +111,22 @@ internal sealed partial class GameHost
         rt.UrlOpener = options.Unattended ? UrlLauncher.LogOnly : UrlLauncher.Open;
         Log.Info($"Random seed {seed}");
         if (options.ScriptFile is { } script) Guard("loading the input script", () => InputPoller.LoadScript(script));
+        // The house-ad network is local, so it is always reachable; analytics go to the data folder.
+        Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+        Analytics.DataFolder = dataDir;
+        HouseAds.Enabled = !options.NoAds;
         if (options.BenchScene) rt.RegisterScene("Bench", BenchScene.Build);
         else GameScenes.RegisterAll(rt);
-        if (options.Scene is { Length: > 0 } first) rt.LoadSceneNow(first);
-        else rt.LoadSceneNow(0);
+        rt.LoadSceneNow(StartIndex());
+    }
+
+    int StartIndex()
+    {
+        if (options.StartScene is not { Length: > 0 } name) return 0;
+        for (int i = 0; i < rt.SceneCount; i++)
+            if (string.Equals(rt.SceneName(i), name, StringComparison.OrdinalIgnoreCase)) return i;
+        Log.Error($"There is no scene named \"{name}\"; starting with the first scene");
+        return 0;
     }
 
     IPrefsStore OpenProfile()

@@ -17,7 +17,9 @@ internal sealed class HostCommandLine
     readonly Option<bool> mute = new("--mute") { Description = "Open no sound device" };
     readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Fill the screen" };
     readonly Option<string> size = new("--size") { Description = "Window size, e.g. 1280x720", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
-    readonly Option<string> scene = new("--scene") { Description = "Start with this scene of the build list (by name) instead of the first", HelpName = "NAME" };
+    readonly Option<float> fixedStep = new("--fixed-step") { Description = "Advance the game by this many seconds each frame instead of real time (scripted runs)", HelpName = "SECONDS" };
+    readonly Option<string> scene = new("--scene") { Description = "Start with this scene instead of the first (e.g. MenuScene, GamePlay)", HelpName = "NAME" };
+    readonly Option<bool> noAds = new("--no-ads") { Description = "Show no ads" };
     readonly Option<bool> benchScene = new("--bench-scene") { Hidden = true, Description = "Draw the render benchmark scene" };
     readonly Option<bool> noVsync = new("--no-vsync") { Hidden = true, Description = "Do not wait for the display refresh" };
 
@@ -27,10 +29,11 @@ internal sealed class HostCommandLine
     {
         Root = new RootCommand("Strikepoint, a third-person shooter")
         {
-            frames, screenshotAt, screenshotDir, script, stats, dataDir, seed, mute, fullscreen, size, scene, benchScene, noVsync,
+            frames, screenshotAt, screenshotDir, script, stats, dataDir, seed, mute, fullscreen, size, fixedStep, scene, noAds, benchScene, noVsync,
         };
         frames.Validators.Add(r => { if (r.GetValueOrDefault<int>() < 0) r.AddError("--frames must be 0 or more"); });
         screenshotAt.Validators.Add(r => { if (ParseFrames(r.GetValueOrDefault<string>()) is null) r.AddError("--screenshot-at takes frame numbers from 1 up, separated by commas"); });
+        fixedStep.Validators.Add(r => { float v = r.GetValueOrDefault<float>(); if (!(v >= 0f && v <= 0.1f)) r.AddError("--fixed-step takes seconds from 0 to 0.1, e.g. 0.0166"); });
         size.Validators.Add(r => { if (ParseSize(r.GetValueOrDefault<string>()) is null) r.AddError("--size takes WIDTHxHEIGHT, each from 160 to 16384, e.g. 1280x720"); });
     }
 
@@ -51,7 +54,9 @@ internal sealed class HostCommandLine
             Fullscreen = r.GetValue(fullscreen),
             Width = w,
             Height = h,
-            Scene = r.GetValue(scene),
+            FixedStep = r.GetValue(fixedStep),
+            StartScene = r.GetValue(scene),
+            NoAds = r.GetValue(noAds),
             BenchScene = r.GetValue(benchScene),
             NoVsync = r.GetValue(noVsync),
         };

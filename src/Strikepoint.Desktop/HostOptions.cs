@@ -16,9 +16,17 @@ internal sealed record HostOptions
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
 
+    /// <summary>Seconds each frame advances the game by, whatever the real frame took; 0 uses real time.
+    /// Scripted runs use it so that inputs at frame numbers meet the same game moments on any machine.</summary>
+    public float FixedStep { get; init; }
+
+    /// <summary>The scene to start with, by name; null starts with the first scene of the build list.</summary>
+    public string? StartScene { get; init; }
+
+    /// <summary>Turn the house-ad network off: every ad query answers not available.</summary>
+    public bool NoAds { get; init; }
+
     /// <summary>Draw the render benchmark's scene instead of the game.</summary>
-    /// <summary>The scene to start with, by name; null starts with build index 0.</summary>
-    public string? Scene { get; init; }
     public bool BenchScene { get; init; }
 
     /// <summary>Do not wait for the display's refresh (benchmarks).</summary>

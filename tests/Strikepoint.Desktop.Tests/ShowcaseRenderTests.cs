@@ -22,6 +22,9 @@ public class ShowcaseRenderTests
         Assert.True(shot.CommonestShare < 0.3, shot.ToString());
     }
 
+    /// <summary>The showcase's widget panel covers the screen's left edge up to about here.</summary>
+    const float WidgetPanelRight = 480f;
+
     [DisplayFact]
     public void The_engine_camera_projects_a_point_where_the_host_draws_it()
     {
@@ -29,7 +32,7 @@ public class ShowcaseRenderTests
         Assert.Equal(0, run.ExitCode);
 
         // The same scene built headless: the red ball in the middle, and the crown of the nearest
-        // tree in view off to the left, through the main camera.
+        // tree in view off to the left (but clear of the widget panel), through the main camera.
         Vector3 ball, crown;
         using (var rt = new Runtime(new RuntimeOptions { ScreenWidth = 1280, ScreenHeight = 720 }))
         {
@@ -39,7 +42,7 @@ public class ShowcaseRenderTests
             crown = EngineObject.FindObjectsOfType<MeshRenderer>()
                 .Where(r => r.name == "Tree")
                 .Select(r => cam.WorldToScreenPoint(r.transform.TransformPoint(r.mesh!.boundsCenter + new Vector3(0, r.mesh.boundsExtents.Y * 0.4f, 0))))
-                .Where(p => p.Z > 0 && p.X > 0 && p.X < 1280 && p.Y > 0 && p.Y < 720)
+                .Where(p => p.Z > 0 && p.X > WidgetPanelRight && p.X < 1280 && p.Y > 0 && p.Y < 720)
                 .MinBy(p => p.Z);
         }
         string shot = Assert.Single(run.Screenshots);

@@ -56,7 +56,8 @@ internal static class InputScript
                 {
                     s.SetMousePosition(new Vector2(p.X, h - p.Y));
                     InputPoller.NoteScriptedPointer();
-                }));
+                }
+                ));
                 if (command == "click")
                 {
                     steps.Add((frame, (s, _) => s.ScriptMouseButton(0, true)));

@@ -1,8 +1,8 @@
 using Raylib_cs;
 using Strikepoint.Engine;
 using Color = Raylib_cs.Color;
-using Texture2D = Raylib_cs.Texture2D;
 using RImage = Raylib_cs.Image;
+using Texture2D = Raylib_cs.Texture2D;
 
 namespace Strikepoint.Desktop;
 

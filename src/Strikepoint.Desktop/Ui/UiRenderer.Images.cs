@@ -2,8 +2,8 @@ using System.Numerics;
 using Raylib_cs;
 using Strikepoint.Engine;
 using Color = Raylib_cs.Color;
-using Texture2D = Raylib_cs.Texture2D;
 using EImage = Strikepoint.Engine.Image;
+using Texture2D = Raylib_cs.Texture2D;
 
 namespace Strikepoint.Desktop;
 

@@ -2,8 +2,8 @@ using System.Numerics;
 using Raylib_cs;
 using Strikepoint.Engine;
 using Color = Raylib_cs.Color;
-using Texture2D = Raylib_cs.Texture2D;
 using EColor = Strikepoint.Engine.Color;
+using Texture2D = Raylib_cs.Texture2D;
 
 namespace Strikepoint.Desktop;
 
@@ -15,7 +15,10 @@ internal static partial class UiRenderer
         var scale = t.frame.scale;
         float px = t.fontSize * Math.Abs(scale.Y);
         if (px < 2f) return;
-        var font = UiFonts.Get(t.bold, px);
+        // a text that grows or shrinks with an animated scale uses the font of its resting size,
+        // drawn scaled: loading a font for every in-between size would stall the animation
+        float rest = t.fontSize * (t.canvas.IsAlive() ? t.canvas.scaleFactor : 1f);
+        var font = UiFonts.Get(t.bold, Math.Abs(px - rest) > rest * 0.02f ? rest : px);
         float drawScale = px / font.Size;
         var lines = t.GetLines();
         float lineH = t.lineHeight * Math.Abs(scale.Y);

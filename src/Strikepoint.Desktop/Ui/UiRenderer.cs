@@ -1,7 +1,7 @@
 using Raylib_cs;
 using Strikepoint.Engine;
-using ERect = Strikepoint.Engine.Rect;
 using EImage = Strikepoint.Engine.Image;
+using ERect = Strikepoint.Engine.Rect;
 
 namespace Strikepoint.Desktop;
 

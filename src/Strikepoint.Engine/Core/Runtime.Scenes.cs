@@ -108,7 +108,7 @@ public sealed partial class Runtime
 
     void UnloadActiveScene()
     {
-        for (int i = 0; i < systems.Count; i++) SafeSystem(systems[i], SystemPhase.Unloading);
+        RunSystems(SystemPhase.Unloading);
         var old = activeScene;
         foreach (var root in old.roots.ToArray()) DestroyNow(root);
         old.roots.Clear();

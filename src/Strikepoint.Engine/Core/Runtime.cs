@@ -30,6 +30,9 @@ public sealed partial class Runtime : IDisposable
     readonly List<(EngineObject obj, double due)> destroyQueue = new();
     readonly Dictionary<Type, IFrameSystem> systemsByType = new();
     readonly List<IFrameSystem> systems = new();
+    // The frame loops walk this copy: a system created in the middle of a phase (say, by a
+    // click handler) joins from the next phase on instead of shifting the list under the loop.
+    IFrameSystem[] systemsInOrder = Array.Empty<IFrameSystem>();
     bool behavioursRemoved;
     double fixedAccumulator;
     double localBaseRealtime;
@@ -107,6 +110,7 @@ public sealed partial class Runtime : IDisposable
         int at = systems.Count;
         while (at > 0 && systems[at - 1].Order > created.Order) at--;
         systems.Insert(at, created);
+        systemsInOrder = systems.ToArray();
         return created;
     }
 
@@ -140,7 +144,7 @@ public sealed partial class Runtime : IDisposable
         Time.unscaledClock += unscaled;
         if (unscaled > 0f) Time.smoothDelta += (Time.delta - Time.smoothDelta) * 0.2f;
         AdvanceAsyncLoad();
-        for (int i = 0; i < systems.Count; i++) SafeSystem(systems[i], SystemPhase.Begin);
+        RunSystems(SystemPhase.Begin);
 
         // 2. physics steps
         fixedAccumulator += Time.delta;
@@ -153,7 +157,7 @@ public sealed partial class Runtime : IDisposable
             Time.fixedTimeValue += Time.fixedDelta;
             Time.inFixed = true;
             RunList(fixedUpdates, Callback.FixedUpdate);
-            for (int i = 0; i < systems.Count; i++) SafeSystem(systems[i], SystemPhase.Fixed);
+            RunSystems(SystemPhase.Fixed);
             Routines.RunFixedWaits();
             Time.inFixed = false;
         }
@@ -168,7 +172,7 @@ public sealed partial class Runtime : IDisposable
         Invokes.Run();
 
         // 5. animation and navigation, then LateUpdate
-        for (int i = 0; i < systems.Count; i++) SafeSystem(systems[i], SystemPhase.Advance);
+        RunSystems(SystemPhase.Advance);
         RunList(lateUpdates, Callback.LateUpdate);
     }
 
@@ -177,7 +181,7 @@ public sealed partial class Runtime : IDisposable
     {
         Routines.RunEndOfFrame();
         RunDeferredDestroys();
-        for (int i = 0; i < systems.Count; i++) SafeSystem(systems[i], SystemPhase.End);
+        RunSystems(SystemPhase.End);
         if (behavioursRemoved)
         {
             behavioursRemoved = false;
@@ -253,6 +257,12 @@ public sealed partial class Runtime : IDisposable
     }
 
     enum SystemPhase { Begin, Fixed, Advance, End, Unloading }
+
+    void RunSystems(SystemPhase phase)
+    {
+        var list = systemsInOrder;
+        for (int i = 0; i < list.Length; i++) SafeSystem(list[i], phase);
+    }
 
     void SafeSystem(IFrameSystem s, SystemPhase phase)
     {

@@ -46,6 +46,7 @@ public sealed partial class InputSystem : IFrameSystem
     readonly List<char> pendingChars = new();
     string typed = "";
     float frameTime, frameDelta;
+    int snapshotFrame = -1;
 
     internal CursorLockMode cursorLock = CursorLockMode.None;
     internal bool cursorVisible = true;
@@ -62,6 +63,9 @@ public sealed partial class InputSystem : IFrameSystem
     /// <summary>Frame step 1: runs scripted input due this frame, then takes the snapshot.</summary>
     public void BeginFrame(Runtime rt)
     {
+        // taken once a frame, even if the runtime's system list shifts under it
+        if (snapshotFrame == Time.frameCount) return;
+        snapshotFrame = Time.frameCount;
         RunScheduled(Time.frameCount);
         frameTime = Time.unscaledTime;
         frameDelta = Time.unscaledDeltaTime;

@@ -99,7 +99,7 @@ public static class NavMeshBuilder
 
     static NavMeshData Finish(NavMeshData data, NavMeshBuildSettings settings)
     {
-        Erode(data, (int)MathF.Round(settings.agentRadius / data.cell));
+        Erode(data, (int)MathF.Ceiling(settings.agentRadius / data.cell - 0.01f));
         data.BuildRegions();
         NavMesh.SetData(data);
         return data;

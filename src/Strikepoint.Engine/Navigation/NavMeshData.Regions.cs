@@ -6,10 +6,14 @@ public sealed partial class NavMeshData
 {
     /// <summary>Longest portal, in cells: long shared edges are cut up so that path costs through portal midpoints stay close to the truth.</summary>
     const int MaxPortalCells = 8;
+    /// <summary>Longest side of a region, in cells: a huge region borders many others, and every search that enters it must look at all of its portals.</summary>
+    const int MaxRegionCells = 24;
 
     internal NavRegion[] regions = Array.Empty<NavRegion>();
     internal NavPortal[] portals = Array.Empty<NavPortal>();
     internal int[] regionPortals = Array.Empty<int>();
+    /// <summary>Island number of each region: regions joined by portals share one.</summary>
+    internal int[] island = Array.Empty<int>();
 
     /// <summary>
     /// Merges walkable cells into rectangles, greedily row by row, so that every cell of a
@@ -29,9 +33,9 @@ public sealed partial class NavMeshData
                 if (region[c] >= 0) continue;
                 byte area = areas[c];
                 int x1 = x + 1;
-                while (x1 < width && Free(x1, z, area) && Connected(c + (x1 - x) - 1, c + (x1 - x))) x1++;
+                while (x1 < width && x1 - x < MaxRegionCells && Free(x1, z, area) && Connected(c + (x1 - x) - 1, c + (x1 - x))) x1++;
                 int z1 = z + 1;
-                while (z1 < depth && RowFits(x, x1, z1, area)) z1++;
+                while (z1 < depth && z1 - z < MaxRegionCells && RowFits(x, x1, z1, area)) z1++;
                 int id = list.Count;
                 for (int zz = z; zz < z1; zz++)
                     for (int xx = x; xx < x1; xx++) region[zz * width + xx] = id;
@@ -87,6 +91,33 @@ public sealed partial class NavMeshData
             regionPortals[ra.PortalStart + ra.PortalCount++] = i;
             ref var rb = ref regions[portals[i].B];
             regionPortals[rb.PortalStart + rb.PortalCount++] = i;
+        }
+        MarkIslands();
+        BuildLandmarks();
+    }
+
+    void MarkIslands()
+    {
+        island = new int[regions.Length];
+        Array.Fill(island, -1);
+        var stack = new Stack<int>();
+        int next = 0;
+        for (int r = 0; r < regions.Length; r++)
+        {
+            if (island[r] >= 0) continue;
+            island[r] = next;
+            stack.Push(r);
+            while (stack.Count > 0)
+            {
+                var g = regions[stack.Pop()];
+                for (int k = 0; k < g.PortalCount; k++)
+                {
+                    var portal = portals[regionPortals[g.PortalStart + k]];
+                    foreach (int o in new[] { portal.A, portal.B })
+                        if (island[o] < 0) { island[o] = next; stack.Push(o); }
+                }
+            }
+            next++;
         }
     }
 

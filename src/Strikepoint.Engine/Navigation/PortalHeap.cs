@@ -1,6 +1,6 @@
 namespace Strikepoint.Engine;
 
-/// <summary>A binary min-heap of (portal, priority); stale entries are skipped by the caller.</summary>
+/// <summary>A binary min-heap of (portal, priority) for the landmark distances at bake time; stale entries are skipped by the caller.</summary>
 internal sealed class PortalHeap
 {
     int[] items = new int[64];
@@ -9,6 +9,14 @@ internal sealed class PortalHeap
     public int Count { get; private set; }
 
     public void Clear() => Count = 0;
+
+    /// <summary>Makes room for <paramref name="capacity"/> entries up front.</summary>
+    public void Reserve(int capacity)
+    {
+        if (items.Length >= capacity) return;
+        Array.Resize(ref items, capacity);
+        Array.Resize(ref keys, capacity);
+    }
 
     public void Push(int item, float key)
     {

@@ -11,7 +11,7 @@ public sealed partial class Collision
     public Transform transform => collider.transform;
     /// <summary>The other side's body, if it has one.</summary>
     public Rigidbody? rigidbody { get; internal set; }
-    /// <summary>Velocity of the other side relative to this one when they met.</summary>
+    /// <summary>This side's velocity minus the other side's when they met.</summary>
     public Vector3 relativeVelocity { get; internal set; }
     /// <summary>A point of the contact, in world space.</summary>
     public Vector3 point { get; internal set; }

@@ -128,21 +128,21 @@ internal static partial class Geometry
             case ShapeKind.Box:
                 return ClosestOnBox(s, p);
             case ShapeKind.Terrain:
-            {
-                var data = s.Terrain!;
-                var l = p - s.A;
-                float x = Math.Clamp(l.X, 0f, data.size.X), z = Math.Clamp(l.Z, 0f, data.size.Z);
-                float h = s.A.Y + data.HeightAtLocal(x, z);
-                if (x == l.X && z == l.Z && p.Y <= h) return p;
-                return new Vector3(s.A.X + x, h, s.A.Z + z);
-            }
+                {
+                    var data = s.Terrain!;
+                    var l = p - s.A;
+                    float x = Math.Clamp(l.X, 0f, data.size.X), z = Math.Clamp(l.Z, 0f, data.size.Z);
+                    float h = s.A.Y + data.HeightAtLocal(x, z);
+                    if (x == l.X && z == l.Z && p.Y <= h) return p;
+                    return new Vector3(s.A.X + x, h, s.A.Z + z);
+                }
             default:
-            {
-                var c = ClosestOnSegment(p, s.A, s.B);
-                var d = p - c;
-                float len = d.Length();
-                return len <= s.Radius ? p : c + d * (s.Radius / len);
-            }
+                {
+                    var c = ClosestOnSegment(p, s.A, s.B);
+                    var d = p - c;
+                    float len = d.Length();
+                    return len <= s.Radius ? p : c + d * (s.Radius / len);
+                }
         }
     }
 }

@@ -1,6 +1,4 @@
 namespace Strikepoint.Engine;
 
-internal enum PhysicsNoticeKind : byte { Exit, Enter, Stay, CollisionEnter }
-
 /// <summary>A notice waiting to be delivered after the step.</summary>
 internal readonly record struct PhysicsNotice(PhysicsNoticeKind Kind, ColliderPair Pair);

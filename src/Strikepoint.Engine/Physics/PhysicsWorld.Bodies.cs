@@ -32,7 +32,7 @@ public sealed partial class PhysicsWorld
             b.velocity = v;
             var pos = t.position;
             if (b.hasMove) { pos = b.movePosition; b.hasMove = false; moved = true; }
-            if (v != Vector3.Zero) { pos += v * dt; moved = true; }
+            if (v != Vector3.Zero) { pos += Sweep(b, pos, v * dt); moved = true; }
             if (moved) t.position = pos;
 
             var w = b.angularVelocity + b.angularAccel * dt;
@@ -50,6 +50,30 @@ public sealed partial class PhysicsWorld
             }
             if (moved) BodyMoved(b);
         }
+    }
+
+    /// <summary>
+    /// A body that would move farther in one step than its own size (a bullet) is swept along the
+    /// way first and stopped where it would touch something solid, so that it cannot pass through.
+    /// </summary>
+    Vector3 Sweep(Rigidbody b, Vector3 pos, Vector3 delta)
+    {
+        if (!b.detectCollisions) return delta;
+        Collider? probe = null;
+        float size = float.PositiveInfinity;
+        for (int i = 0; i < b.colliders.Count; i++)
+        {
+            var c = b.colliders[i];
+            if (!c.Solid || !c.HasShape) continue;
+            float s = c.shape.Kind == ShapeKind.Box ? MathF.Min(c.shape.Half.X, MathF.Min(c.shape.Half.Y, c.shape.Half.Z)) : c.shape.Radius;
+            if (s < size) { size = s; probe = c; }
+        }
+        float dist = delta.Length();
+        if (probe is null || dist <= size) return delta;
+        var centre = probe.shape.Kind == ShapeKind.Box ? probe.shape.A : (probe.shape.A + probe.shape.B) * 0.5f;
+        var dir = delta / dist;
+        if (!Sweep(centre, centre, size, dir, dist, CollisionMask(probe.gameObject.layer), false, 0f, true, probe, out var hit)) return delta;
+        return dir * hit.distance;
     }
 
     /// <summary>Clears the components of <paramref name="v"/> on frozen axes (shift 0: position flags, 3: rotation flags).</summary>

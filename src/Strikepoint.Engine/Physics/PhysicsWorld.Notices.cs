@@ -8,6 +8,7 @@ public sealed partial class PhysicsWorld
     Dictionary<long, ColliderPair> contactPrev = new(), contactCur = new();
     readonly List<PhysicsNotice> notices = new();
     readonly List<Behaviour> listeners = new();
+    readonly NoticeListeners listenerKinds = new();
 
     /// <summary>Finds every touching trigger pair: each moving collider against the static grid and against later moving colliders.</summary>
     void FindTriggerPairs()
@@ -105,7 +106,7 @@ public sealed partial class PhysicsWorld
         if (self.worldIndex < 0 || self.IsDestroyed) return;
         var go = self.gameObject;
         var bodyGo = self.body?.gameObject;
-        if (!HasListener(go) && (bodyGo is null || bodyGo == go || !HasListener(bodyGo))) return;
+        if (!HasListener(go, NoticeListeners.Kinds.Collision) && (bodyGo is null || bodyGo == go || !HasListener(bodyGo, NoticeListeners.Kinds.Collision))) return;
         var collision = new Collision
         {
             collider = other,
@@ -118,11 +119,11 @@ public sealed partial class PhysicsWorld
         if (bodyGo is not null && bodyGo != go) NotifyObject(bodyGo, other, PhysicsNoticeKind.CollisionEnter, collision);
     }
 
-    static bool HasListener(GameObject go)
+    bool HasListener(GameObject go, NoticeListeners.Kinds kind)
     {
         var comps = go.components;
         for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is Behaviour b && b.Kind.HasTriggers && b.isActiveAndEnabled) return true;
+            if (comps[i] is Behaviour b && b.Kind.HasTriggers && (listenerKinds.Of(b) & kind) != 0 && b.isActiveAndEnabled) return true;
         return false;
     }
 
@@ -130,9 +131,10 @@ public sealed partial class PhysicsWorld
     {
         if (go.IsDestroyed || !go.activeInHierarchy) return;
         int start = listeners.Count;
+        var wanted = NoticeListeners.For(kind);
         var comps = go.components;
         for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is Behaviour b && b.Kind.HasTriggers && b.isActiveAndEnabled) listeners.Add(b);
+            if (comps[i] is Behaviour b && b.Kind.HasTriggers && (listenerKinds.Of(b) & wanted) != 0 && b.isActiveAndEnabled) listeners.Add(b);
         for (int i = start; i < listeners.Count; i++)
         {
             var b = listeners[i];

@@ -29,10 +29,17 @@ public sealed partial class EventSystem : IFrameSystem
 
     public int Order => -900;
 
+    /// <summary>Made by <see cref="Runtime.GetSystem{T}"/>; the input system it reads exists (and runs) before it.</summary>
+    public EventSystem()
+    {
+        if (Runtime.HasCurrent) Runtime.Current.GetSystem<InputSystem>();
+    }
+
     readonly List<Canvas> canvases = new();
     readonly List<Selectable> selectables = new();
     readonly List<Graphic> fading = new();
     int canvasCounter;
+    int lastFrame = -1;
     GameObject? selected;
 
     /// <summary>Measures text for line breaking; the host installs one that knows its font.</summary>
@@ -83,6 +90,9 @@ public sealed partial class EventSystem : IFrameSystem
     /// <summary>Frame step 1: layout, pointer events, keyboard focus.</summary>
     public void BeginFrame(Runtime rt)
     {
+        // a handler that creates a subsystem shifts the runtime's list and would run this twice
+        if (lastFrame == Time.frameCount) return;
+        lastFrame = Time.frameCount;
         if (selected is not null && (!selected.IsAlive() || !selected.activeInHierarchy)) SetSelectedGameObject(null);
         UpdateLayout();
         ProcessPointer();

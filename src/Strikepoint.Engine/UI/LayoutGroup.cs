@@ -80,9 +80,15 @@ public abstract class LayoutGroup : Behaviour
     /// <summary>0, 0.5 or 1 across (left, centre, right) and down (upper, middle, lower) for the alignment.</summary>
     protected Vector2 AlignmentFactors() => childAlignment switch
     {
-        TextAnchor.UpperLeft => new(0, 0), TextAnchor.UpperCenter => new(0.5f, 0), TextAnchor.UpperRight => new(1, 0),
-        TextAnchor.MiddleLeft => new(0, 0.5f), TextAnchor.MiddleCenter => new(0.5f, 0.5f), TextAnchor.MiddleRight => new(1, 0.5f),
-        TextAnchor.LowerLeft => new(0, 1), TextAnchor.LowerCenter => new(0.5f, 1), _ => new(1, 1),
+        TextAnchor.UpperLeft => new(0, 0),
+        TextAnchor.UpperCenter => new(0.5f, 0),
+        TextAnchor.UpperRight => new(1, 0),
+        TextAnchor.MiddleLeft => new(0, 0.5f),
+        TextAnchor.MiddleCenter => new(0.5f, 0.5f),
+        TextAnchor.MiddleRight => new(1, 0.5f),
+        TextAnchor.LowerLeft => new(0, 1),
+        TextAnchor.LowerCenter => new(0.5f, 1),
+        _ => new(1, 1),
     };
 
     protected Rect Inner(Rect r) => new(r.x + padding.left, r.y + padding.bottom, r.width - padding.horizontal, r.height - padding.vertical);

@@ -11,9 +11,10 @@ public partial class Scrollbar : Selectable, IDragHandler
     float val, sizeValue = 0.2f;
     int steps;
     Vector2 grabOffset;
+    RectTransform? handle;
 
     public GameEvent<float> onValueChanged { get; } = new();
-    public RectTransform? handleRect { get; set; }
+    public RectTransform? handleRect { get => handle; set { handle = value; UpdateVisuals(); } }
     public SliderDirection direction { get; set; } = SliderDirection.LeftToRight;
 
     /// <summary>Position in [0, 1]; setting it raises <see cref="onValueChanged"/> when it changes.</summary>

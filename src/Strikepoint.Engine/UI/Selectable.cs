@@ -8,11 +8,29 @@ namespace Strikepoint.Engine;
 public abstract partial class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler, ISelectHandler, IDeselectHandler
 {
     SelectionState shownState = (SelectionState)(-1);
+    ColorBlock colorBlock = ColorBlock.defaultColorBlock;
+    Graphic? target;
 
     public bool interactable { get; set; } = true;
     /// <summary>The graphic tinted for hover, press and disabled; the graphic on the same object when unset.</summary>
-    public Graphic? targetGraphic { get; set; }
-    public ColorBlock colors { get; set; } = ColorBlock.defaultColorBlock;
+    public Graphic? targetGraphic
+    {
+        get => target;
+        set
+        {
+            target = value;
+            if (isActiveAndEnabled) RefreshTint(true);
+        }
+    }
+    public ColorBlock colors
+    {
+        get => colorBlock;
+        set
+        {
+            colorBlock = value;
+            if (isActiveAndEnabled) RefreshTint(true);
+        }
+    }
     /// <summary>When false the target graphic is left untinted.</summary>
     public bool tintTransition { get; set; } = true;
 
@@ -49,7 +67,7 @@ public abstract partial class Selectable : Behaviour, IPointerDownHandler, IPoin
     /// <summary>Whether keyboard focus shows as the selected tint (text fields); buttons look normal again after a click.</summary>
     protected virtual bool ShowsFocus => false;
 
-    Graphic? Target => targetGraphic.IsAlive() ? targetGraphic : GetComponent<Graphic>();
+    Graphic? Target => target.IsAlive() ? target : GetComponent<Graphic>();
 
     /// <summary>Event system, every frame: fades the target graphic to the tint of the current state.</summary>
     internal void RefreshTint(bool instant)

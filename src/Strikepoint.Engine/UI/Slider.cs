@@ -11,12 +11,13 @@ public partial class Slider : Selectable, IDragHandler
     float val, minV, maxV = 1f;
     bool whole;
     Vector2 grabOffset;
+    RectTransform? fill, handle;
 
     public GameEvent<float> onValueChanged { get; } = new();
     /// <summary>Stretched from the start of the slider to the value (its anchors are set).</summary>
-    public RectTransform? fillRect { get; set; }
+    public RectTransform? fillRect { get => fill; set { fill = value; UpdateVisuals(); } }
     /// <summary>Placed at the value (its anchors are set); dragging it keeps the grab point.</summary>
-    public RectTransform? handleRect { get; set; }
+    public RectTransform? handleRect { get => handle; set { handle = value; UpdateVisuals(); } }
     public SliderDirection direction { get; set; } = SliderDirection.LeftToRight;
 
     public float minValue { get => minV; set { minV = Finite(value, 0f); Set(val, true); } }

@@ -27,11 +27,15 @@ public partial class AdsManager : Behaviour
     void DecideEligibility()
     {
         int apiLevel = GetapiLevel();
-        if (apiLevel < 0)
+        // A description too short to hold the OS version that IsValidSDK compares is as unreadable
+        // as one without an API level.
+        bool unreadable = apiLevel < 0 || (apiLevel != 27 && (SystemInfo.operatingSystem ?? "").Length < 16);
+        if (unreadable)
         {
             // A desktop (or any unreadable description) has no API level: only our own panels and
             // rewarded videos, and the device still reports itself.
-            Log.Info($"Ads: no API level in the device description \"{SystemInfo.operatingSystem}\"; banner, interstitials and native ads stay off");
+            string why = apiLevel < 0 ? "no API level in" : "no OS version in";
+            Log.Info($"Ads: {why} the device description \"{SystemInfo.operatingSystem}\"; banner, interstitials and native ads stay off");
             canCallAds = false;
             SendDeviceReport(apiLevel);
             return;

@@ -6,7 +6,8 @@ public static class GameScenes
     {
         rt.RegisterScene("FirstScene", FirstScene.Build);
         rt.RegisterScene(MenuScene.SceneName, MenuScene.Build);
-        rt.RegisterScene(MenuScene.GamePlaySceneName, PlaceholderGamePlay.Build);
+        rt.RegisterScene(MenuScene.GamePlaySceneName, GamePlayScene.Build);
         rt.RegisterScene("Showcase", ShowcaseScene.Build);
+        rt.RegisterScene("Arena", ArenaScene.Build);
     }
 }

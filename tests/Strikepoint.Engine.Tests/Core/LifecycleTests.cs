@@ -155,4 +155,28 @@ public class LifecycleTests : IDisposable
         Assert.False(go.activeInHierarchy);
         Assert.Equal("a.OnDisable", journal[^1]);
     }
+
+    sealed class LateSystem : IFrameSystem
+    {
+        public int Order => -5;
+    }
+
+    sealed class SpawnsSystem : IFrameSystem
+    {
+        public int Begins;
+        public void BeginFrame(Runtime rt)
+        {
+            Begins++;
+            rt.GetSystem<LateSystem>(); // sorts in front of this one
+        }
+    }
+
+    [Fact]
+    public void A_system_created_during_a_phase_does_not_make_another_run_twice()
+    {
+        var spawner = rt.GetSystem<SpawnsSystem>();
+        rt.Tick(0.016f);
+        rt.Tick(0.016f);
+        Assert.Equal(2, spawner.Begins);
+    }
 }

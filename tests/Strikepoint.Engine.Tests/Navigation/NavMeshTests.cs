@@ -132,7 +132,7 @@ public class NavMeshTests : IDisposable
     {
         // a gentle hill in the west, a cliff of 60 degrees along x = 5
         Build.Terrain(40f, (x, z) => x < 5f ? 2f * MathF.Exp(-((x + 8f) * (x + 8f) + z * z) / 40f) : MathF.Min(12f, (x - 5f) * 1.73f));
-        var mesh = NavMeshBuilder.Bake(Field with { }, 0.5f, 0.5f)!;
+        var mesh = NavMeshBuilder.Bake(Field, 0.5f, 0.5f)!;
         Assert.NotNull(mesh);
         var path = new NavMeshPath();
         Assert.True(NavMesh.CalculatePath(new Vector3(-15f, 0f, 0f), new Vector3(-2f, 0f, 5f), NavMesh.AllAreas, path));

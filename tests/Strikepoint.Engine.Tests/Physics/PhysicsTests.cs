@@ -17,28 +17,28 @@ public class PhysicsTests : IDisposable
         switch (kind)
         {
             case "sphere scaled by its object":
-            {
-                var s = Build.Sphere("Target", new Vector3(0f, 0f, 10f), 0.5f);
-                s.transform.localScale = new Vector3(2f, 2f, 2f);
-                return s;
-            }
+                {
+                    var s = Build.Sphere("Target", new Vector3(0f, 0f, 10f), 0.5f);
+                    s.transform.localScale = new Vector3(2f, 2f, 2f);
+                    return s;
+                }
             case "box turned on its side":
-            {
-                var b = Build.Box("Target", new Vector3(0f, 0f, 10f), new Vector3(2f, 2f, 6f));
-                b.transform.rotation = Quaternion.Euler(90f, 0f, 0f);
-                return b;
-            }
+                {
+                    var b = Build.Box("Target", new Vector3(0f, 0f, 10f), new Vector3(2f, 2f, 6f));
+                    b.transform.rotation = Quaternion.Euler(90f, 0f, 0f);
+                    return b;
+                }
             case "capsule along x, body":
             case "capsule along x, end cap":
-            {
-                var go = new GameObject("Target");
-                go.transform.position = new Vector3(0f, 0f, 10f);
-                var c = go.AddComponent<CapsuleCollider>();
-                c.radius = 1f;
-                c.height = 6f;
-                c.direction = 0;
-                return c;
-            }
+                {
+                    var go = new GameObject("Target");
+                    go.transform.position = new Vector3(0f, 0f, 10f);
+                    var c = go.AddComponent<CapsuleCollider>();
+                    c.radius = 1f;
+                    c.height = 6f;
+                    c.direction = 0;
+                    return c;
+                }
             default:
                 return Build.Terrain(100f, (x, _) => 0.5f * x).GetComponent<TerrainCollider>()!;
         }

@@ -157,4 +157,17 @@ public class RigidbodyTests : IDisposable
         rt.Advance(1f);
         Assert.InRange(body.velocity.X, 1f, 2f);
     }
+
+    [Fact]
+    public void A_fast_small_body_stops_at_a_thin_wall_instead_of_passing_through()
+    {
+        var journal = new List<string>();
+        var wall = Build.Box("Wall", new Vector3(0f, 0f, 10f), new Vector3(4f, 4f, 0.1f));
+        TriggerLog.On(wall, "wall", journal);
+        var bullet = Build.Ball("Bullet", Vector3.Zero, radius: 0.05f, gravity: false);
+        bullet.velocity = new Vector3(0f, 0f, 120f);
+        rt.Advance(0.5f);
+        Assert.InRange(bullet.position.Z, 9.8f, 9.951f);
+        Assert.Equal(new[] { "wall hit Bullet" }, journal);
+    }
 }

@@ -140,6 +140,19 @@ public class EventSystemTests : IDisposable
     }
 
     [Fact]
+    public void Colours_given_after_the_button_is_made_show_at_once()
+    {
+        var canvas = UiBuilder.Canvas();
+        var button = UiBuilder.Button(canvas.transform, "button", Vector2.Zero, new Vector2(200, 100));
+        var label = UiBuilder.Image(button.transform, "face", Vector2.Zero, new Vector2(100, 50));
+
+        button.colors = ColorBlock.defaultColorBlock with { normalColor = new Color(0.5f, 0.5f, 0.5f) };
+        button.targetGraphic = label;
+
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f), label.tint);
+    }
+
+    [Fact]
     public void A_drag_reports_begin_moves_with_their_deltas_and_end_in_order()
     {
         var canvas = UiBuilder.Canvas();
@@ -200,6 +213,18 @@ public class EventSystemTests : IDisposable
 
         Assert.Contains(rt.Logs!.Errors, e => e.Contains("broken handler"));
         Assert.Contains("click", probe.Events);
+    }
+
+    [Fact]
+    public void A_press_whose_handler_starts_a_new_subsystem_is_still_delivered_once()
+    {
+        var canvas = UiBuilder.Canvas();
+        var probe = UiBuilder.Image(canvas.transform, "pad", Vector2.Zero, new Vector2(600, 600)).gameObject.AddComponent<PointerProbe>();
+        probe.OnDown = () => DebugOverlay.Label("pressed"); // the overlay's system runs before the event system
+
+        ClickAndSettle(Centre);
+
+        Assert.Equal(["enter", "down", "up", "click"], probe.Events);
     }
 
     [Fact]

@@ -10,10 +10,12 @@ public class PointerProbe : Behaviour, IPointerDownHandler, IPointerUpHandler, I
     public readonly List<string> Events = new();
     public readonly List<Vector2> DragDeltas = new();
     public bool ThrowOnDown;
+    public Action? OnDown;
 
     public void OnPointerDown(PointerEventData e)
     {
         Events.Add("down");
+        OnDown?.Invoke();
         if (ThrowOnDown) throw new InvalidOperationException("broken handler");
     }
 

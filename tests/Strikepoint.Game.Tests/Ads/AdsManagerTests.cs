@@ -12,6 +12,8 @@ public class AdsManagerTests
     [InlineData("Android OS 8.1.0 / API-26 (OPM1.171019.011/4448085)", 2048, true)]
     [InlineData("Unix 6.8.0.45", 16384, false)]
     [InlineData("", 16384, false)]
+    [InlineData("Android-28", 16384, false)]
+    [InlineData("Android OS-27", 16384, false)]
     public void Eligibility_comes_from_memory_and_API_level(string os, int memory, bool eligible)
     {
         using var w = new AdWorld(os, memory);

@@ -30,6 +30,18 @@ public class EnvironmentCatalogTests : IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Worlds))]
+    public void Enemies_can_walk_from_the_spawn_spots_to_the_player_starts(EnvironmentType type)
+    {
+        var plan = EnvironmentCatalog.Plan(type);
+        EngineObject.Instantiate(EnvironmentCatalog.Prefab(type), Vector3.Zero, Quaternion.Identity);
+        var path = new NavMeshPath();
+        var start = plan.PlayerStarts[0];
+        int reached = plan.OpenSpots.Count(spot => NavMesh.CalculatePath(spot, start, NavMesh.AllAreas, path) && path.status == NavMeshPathStatus.PathComplete);
+        Assert.True(reached >= plan.OpenSpots.Count * 9 / 10, $"{type}: only {reached} of {plan.OpenSpots.Count} spots reach the start");
+    }
+
     [Fact]
     public void Plans_match_what_the_prefab_builds()
     {

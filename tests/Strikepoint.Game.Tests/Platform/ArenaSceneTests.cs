@@ -62,4 +62,25 @@ public class ArenaSceneTests
         Assert.Contains("Arena: cleared", rt.Logs!.Messages);
         Assert.Empty(rt.Logs.Errors);
     }
+
+    [Fact]
+    public void A_fallen_player_gets_up_at_the_start_three_seconds_later_and_the_enemies_leave_the_body_alone()
+    {
+        using var rt = new Runtime();
+        var world = Build(rt);
+        rt.Advance(1f);
+        world.player.controller.Teleport(new Vector3(5, 0, -10), Quaternion.Identity);
+        world.player.health.TakeDamage(1000f, Vector3.Zero);
+        rt.Advance(1f);
+        Assert.True(world.player.driver.state.isDead);
+        Assert.All(world.enemies, e => Assert.NotEqual(EnemyState.Attack, e.state));
+
+        rt.Advance(2.2f);
+
+        Assert.Equal(1, world.respawns);
+        Assert.False(world.player.health.isDead);
+        Assert.Equal(world.player.health.maxHealth, world.player.health.currentHealth);
+        Assert.InRange(Vector3.Distance(world.player.player.transform.position, ArenaScene.PlayerStart), 0f, 0.5f);
+        Assert.False(world.player.driver.state.isDead);
+    }
 }

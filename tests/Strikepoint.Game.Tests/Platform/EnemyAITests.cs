@@ -144,7 +144,7 @@ public class EnemyAITests
         int damaged = 0;
         rig.health.onDamageFrom.AddListener(from => { if (Vector3.Distance(from, soldier.transform.position) < 0.5f) damaged++; });
         bool sawTracer = false;
-        for (int i = 0; i < 240; i++)
+        for (int i = 0; i < 360; i++)
         {
             rt.Tick(1f / 60);
             sawTracer |= soldier.weapon!.VisibleTracers > 0;

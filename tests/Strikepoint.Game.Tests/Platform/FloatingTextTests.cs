@@ -77,4 +77,23 @@ public class FloatingTextTests
         FloatingText.Show("lost", null!, FloatingTextStyle.Normal);
         Assert.Contains(rt.Logs!.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("lost"));
     }
+
+    [Fact]
+    public void Near_the_camera_a_text_is_scaled_down_to_keep_its_size_on_screen()
+    {
+        using var rt = new Runtime();
+        new GameObject("Camera") { tag = "MainCamera" }.AddComponent<Camera>();
+        var near = new GameObject("Near");
+        near.transform.position = new Vector3(0, -2f, 2f);
+        var far = new GameObject("Far");
+        far.transform.position = new Vector3(0, -2f, 30f);
+        FloatingText.Show("near", near.transform, FloatingTextStyle.Normal);
+        FloatingText.Show("far", far.transform, FloatingTextStyle.Normal);
+
+        rt.Advance(0.3f);
+
+        var texts = FloatingTextLayer.Current.LiveTexts.ToDictionary(t => t.text);
+        Assert.Equal(FloatingTextLook.Of(FloatingTextStyle.Normal).size, texts["far"].characterSize, 3);
+        Assert.InRange(texts["near"].characterSize, 0.05f, 0.15f);
+    }
 }

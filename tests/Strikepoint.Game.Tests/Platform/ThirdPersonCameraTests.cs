@@ -32,8 +32,12 @@ public class ThirdPersonCameraTests
         ArenaFixture.Floor();
         var rig = ArenaFixture.Player(Vector3.Zero);
         Cursor.lockState = CursorLockMode.Locked;
-        new TestInput(rt).MoveMouse(500, 500).Wait(2).MoveMouse(950, 500);
+        new TestInput(rt).MoveMouse(500, 500);
         rt.Advance(0.1f);
+        float start = rig.followCamera.yaw;
+        new TestInput(rt).MoveMouse(950, 500);
+        rt.Advance(0.1f);
+        Assert.Equal(0f, start, 1);
 
         Assert.Equal(90f, rig.followCamera.yaw, 1);
         new TestInput(rt).HoldKey(KeyCode.W);

@@ -100,4 +100,24 @@ public class ThirdPersonControllerTests
         rt.Advance(0.5f);
         Assert.InRange(rig.player.transform.position.Z, -0.01f, 0.01f);
     }
+
+    [Fact]
+    public void Walking_up_a_terrain_slope_keeps_the_feet_on_the_ground()
+    {
+        using var rt = new Runtime();
+        var data = new TerrainData(41, 41, new Vector3(40, 10, 40));
+        data.SetHeights((_, z) => z * 0.2f);
+        var terrain = Terrain.CreateTerrainGameObject(data);
+        terrain.transform.position = new Vector3(-20, 0, -20);
+        var rig = ArenaFixture.Player(new Vector3(0, 4.1f, 0));
+        rt.Advance(0.3f);
+
+        new TestInput(rt).HoldKey(KeyCode.W);
+        rt.Advance(2f);
+
+        var p = rig.player.transform.position;
+        Assert.True(p.Z > 6f);
+        Assert.True(rig.controller.isGrounded);
+        Assert.InRange(p.Y - terrain.GetComponent<Terrain>()!.SampleHeight(p), -0.05f, 0.15f);
+    }
 }

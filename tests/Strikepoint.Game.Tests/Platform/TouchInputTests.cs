@@ -103,16 +103,42 @@ public class TouchInputTests
     public void Look_axes_are_mouse_pixels_while_locked_plus_on_screen_drags()
     {
         using var rt = new Runtime();
+        _ = TouchInputSystem.Current;
         Cursor.lockState = CursorLockMode.Locked;
-        new TestInput(rt).MoveMouse(100, 100).Wait(1).MoveMouse(130, 90);
+        new TestInput(rt).MoveMouse(100, 100);
+        rt.Advance(0.1f);
+        new TestInput(rt).MoveMouse(130, 90);
         rt.Tick(1f / 60);
+        Assert.Equal(30f, TouchInput.GetAxis("Mouse X"));
+        Assert.Equal(-10f, TouchInput.GetAxis("Mouse Y"));
+
         TouchInput.AddLookDelta("Mouse X", 5f);
         rt.Tick(1f / 60);
-
-        Assert.Equal(35f, TouchInput.GetAxis("Mouse X"));
-        Assert.Equal(-10f, TouchInput.GetAxis("Mouse Y"));
+        Assert.Equal(5f, TouchInput.GetAxis("Mouse X"));
         rt.Tick(1f / 60);
         Assert.Equal(0f, TouchInput.GetAxis("Mouse X"));
+    }
+
+    [Fact]
+    public void The_pointer_jump_when_the_cursor_is_locked_or_freed_is_no_look_movement()
+    {
+        using var rt = new Runtime();
+        _ = TouchInputSystem.Current;
+        new TestInput(rt).MoveMouse(100, 100);
+        rt.Tick(1f / 60);
+        Cursor.lockState = CursorLockMode.Locked;
+        float seen = 0f;
+        new TestInput(rt).MoveMouse(640, 360);
+        for (int i = 0; i < TouchInputSystem.LockSettleFrames; i++)
+        {
+            rt.Tick(1f / 60);
+            seen += MathF.Abs(TouchInput.GetAxis("Mouse X"));
+        }
+        Assert.Equal(0f, seen);
+
+        new TestInput(rt).MoveMouse(650, 360);
+        rt.Tick(1f / 60);
+        Assert.Equal(10f, TouchInput.GetAxis("Mouse X"));
     }
 
     [Fact]

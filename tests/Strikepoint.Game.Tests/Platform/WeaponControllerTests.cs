@@ -193,4 +193,25 @@ public class WeaponControllerTests
         Assert.True(farLoss > 0f && farLoss < nearLoss);
         Assert.True(nearLoss <= WeaponTable.Get(WeaponType.Grenade).damage);
     }
+
+    [Theory]
+    [InlineData(0.4f, true)]
+    [InlineData(-1.8f, false)]
+    public void Through_the_crosshair_a_target_right_beside_the_player_is_hit_and_one_behind_the_player_is_not(float fromPlayerPlane, bool hit)
+    {
+        using var rt = new Runtime();
+        ArenaFixture.Floor();
+        var rig = ArenaFixture.Player(Vector3.Zero);
+        rt.Advance(0.3f);
+        rig.weapon.SetStats(rig.weapon.stats with { spread = 0, aimSpread = 0 });
+        var ray = rig.camera.ViewportPointToRay(new Vector3(0.5f, 0.5f, 0));
+        float plane = Vector3.Dot(rig.player.transform.position + new Vector3(0, 1.2f, 0) - ray.origin, ray.direction);
+        var target = Target(100f, 0f);
+        var at = ray.GetPoint(plane + fromPlayerPlane);
+        target.transform.position = new Vector3(at.X, at.Y - 1f, at.Z);
+
+        Assert.True(rig.weapon.TryFire());
+
+        Assert.Equal(hit, target.currentHealth < 100f);
+    }
 }

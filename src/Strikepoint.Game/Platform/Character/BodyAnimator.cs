@@ -71,11 +71,11 @@ public class BodyAnimator : Behaviour
             rig.armR.localRotation = Quaternion.Euler(reach + legSwing * 0.2f, 0, 6f);
             return;
         }
-        // relaxed swing blends into holding the weapon along the aim
+        // the weapon held low and ready blends into holding it along the aim
         float pitch = -90f + Math.Clamp(s.aimPitch, -60f, 60f) - 4f * s.attack;
-        float holdR = Mathf.Lerp(-25f + legSwing * 0.5f, pitch, MathF.Max(aim, 0.35f));
-        float holdL = Mathf.Lerp(legSwing * 0.8f, pitch + 8f, aim);
+        float holdR = Mathf.Lerp(-45f + legSwing * 0.25f, pitch, aim);
+        float holdL = Mathf.Lerp(-35f - legSwing * 0.25f, pitch + 8f, aim);
         rig.armR.localRotation = Quaternion.Euler(holdR, 0, 0);
-        rig.armL.localRotation = Quaternion.Euler(holdL, 0, aim * -28f);
+        rig.armL.localRotation = Quaternion.Euler(holdL, 0, 22f + aim * 8f);
     }
 }

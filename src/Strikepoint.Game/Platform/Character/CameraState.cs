@@ -13,5 +13,5 @@ public sealed class CameraState
     /// <summary>Degrees of turn per pixel of vertical look movement.</summary>
     public float ySensitivity = 0.12f;
     public float minPitch = -40f;
-    public float maxPitch = 65f;
+    public float maxPitch = 50f;
 }

@@ -11,7 +11,7 @@ public class ThirdPersonCamera : Behaviour
 
     public Transform? target;
     public CameraState state = new();
-    public CameraState aimState = new() { name = "Aiming", distance = 1.6f, height = 1.55f, right = 0.6f, fieldOfView = 45f };
+    public CameraState aimState = new() { name = "Aiming", distance = 1.7f, height = 1.55f, right = 0.75f, fieldOfView = 45f };
     /// <summary>Aiming turns slower than the hip state by this factor.</summary>
     public float aimSensitivityScale = 0.6f;
     public bool inputEnabled = true;

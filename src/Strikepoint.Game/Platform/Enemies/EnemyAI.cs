@@ -82,11 +82,12 @@ public partial class EnemyAI : Behaviour
     protected override void Update()
     {
         if (state == EnemyState.Dead) return;
-        if (!target.IsAlive()) FindTarget();
         float now = Time.time;
         if (now >= nextThink)
         {
             nextThink = now + 0.2f;
+            // a search by tag is costly: only on the thinking beat
+            if (!target.IsAlive()) FindTarget();
             Sense(now);
         }
         if (!TargetAlive && state is EnemyState.Chase or EnemyState.Attack or EnemyState.Search) StandDown();

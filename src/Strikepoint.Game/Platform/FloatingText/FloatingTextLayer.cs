@@ -101,6 +101,8 @@ public class FloatingTextLayer : Behaviour
     protected override void LateUpdate()
     {
         float dt = Time.deltaTime;
+        var cam = Camera.main;
+        viewFrom = cam.IsAlive() ? cam.transform.position : (Vector3?)null;
         foreach (var e in entries)
         {
             if (!e.live) continue;
@@ -116,13 +118,25 @@ public class FloatingTextLayer : Behaviour
         }
     }
 
+    /// <summary>
+    /// Texts keep about the size they have at <see cref="NaturalDistance"/> when nearer (a hit
+    /// at arm's length would fill the screen), and shrink with distance beyond it.
+    /// </summary>
+    public const float NaturalDistance = 10f;
+
+    Vector3? viewFrom;
+
+    float DistanceFactor(Vector3 at) =>
+        viewFrom is { } eye ? Math.Clamp(Vector3.Distance(eye, at) / NaturalDistance, 0.1f, 1f) : 1f;
+
     void Place(Entry e)
     {
         // a text over a destroyed object stays where it was last seen
         if (e.target.IsAlive()) e.lastBase = e.target.position + e.offset;
         var (height, scale, color) = e.look.At(e.age);
-        e.mesh.transform.position = e.lastBase + e.start + new Vector3(0, height, 0);
-        e.mesh.characterSize = e.look.size * scale;
+        var at = e.lastBase + e.start + new Vector3(0, height, 0);
+        e.mesh.transform.position = at;
+        e.mesh.characterSize = e.look.size * scale * DistanceFactor(at);
         e.mesh.color = color;
     }
 }

@@ -6,6 +6,8 @@ public sealed partial class TouchInputSystem : IFrameSystem
 {
     /// <summary>Look axes: pixels per second at full deflection of a pad stick.</summary>
     public const float StickLookPixelsPerSecond = 600f;
+    /// <summary>Frames of mouse movement ignored after the cursor is locked or freed.</summary>
+    public const int LockSettleFrames = 3;
 
     static Runtime? cachedRuntime;
     static TouchInputSystem? cached;
@@ -36,6 +38,8 @@ public sealed partial class TouchInputSystem : IFrameSystem
 
     internal readonly GameEvent onPause = new();
     internal bool mouseWithoutLock;
+    bool wasLocked;
+    int settleFrames;
 
     public TouchInputSystem()
     {
@@ -52,6 +56,15 @@ public sealed partial class TouchInputSystem : IFrameSystem
         for (int i = 0; i < buttonList.Count; i++) Snapshot(buttonList[i], mouse);
         float dt = Time.unscaledDeltaTime;
         var mouseDelta = input.mouseDelta;
+        // locking or freeing the cursor makes the pointer jump: that is no look movement
+        bool locked = Cursor.lockState == CursorLockMode.Locked;
+        if (locked != wasLocked) settleFrames = LockSettleFrames;
+        wasLocked = locked;
+        if (settleFrames > 0)
+        {
+            settleFrames--;
+            mouseDelta = Vector2.Zero;
+        }
         for (int i = 0; i < axisList.Count; i++)
         {
             var a = axisList[i];

@@ -9,6 +9,9 @@ public class TouchScreenButton : Behaviour, IPointerDownHandler, IPointerUpHandl
 
     public bool isHeld { get; private set; }
 
+    // the input state must exist before the first press, or that press shows a frame late
+    protected override void Awake() => _ = TouchInputSystem.Current;
+
     public void OnPointerDown(PointerEventData eventData)
     {
         isHeld = true;

@@ -10,6 +10,9 @@ public class TouchStick : Behaviour, IPointerDownHandler, IDragHandler, IPointer
     Vector2 origin;
     bool held;
 
+    // the input state must exist before the first press, or that press shows a frame late
+    protected override void Awake() => _ = TouchInputSystem.Current;
+
     public void OnPointerDown(PointerEventData eventData)
     {
         held = true;

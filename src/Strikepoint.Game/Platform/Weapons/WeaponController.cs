@@ -156,8 +156,10 @@ public partial class WeaponController : Behaviour
             return (from, fwd);
         }
         var ray = aimCamera.ViewportPointToRay(new Vector3(0.5f, 0.5f, 0f));
-        // start level with the muzzle, so nothing between the camera and the shooter is hit
-        float ahead = MathF.Max(0f, Vector3.Dot(from - ray.origin, ray.direction));
+        // start about level with the shooter, so what stands behind it is not hit, but an
+        // enemy right beside it still is
+        var body = owner.IsAlive() ? owner.transform.position + new Vector3(0, 1.2f, 0) : from;
+        float ahead = MathF.Max(0f, Vector3.Dot(body - ray.origin, ray.direction) - 1f);
         return (ray.origin + ray.direction * ahead, ray.direction);
     }
 }

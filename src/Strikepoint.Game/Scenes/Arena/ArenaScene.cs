@@ -18,7 +18,11 @@ public static class ArenaScene
 
         world.player = PlayerPrefab.Build(null, PlayerStart, Quaternion.Identity, WeaponType.AK47);
         world.hud = CombatHudBuilder.Build(world.player);
-        world.player.health.onDeath.AddListener(() => Log.Info("Arena: the player is down"));
+        world.player.health.onDeath.AddListener(() =>
+        {
+            Log.Info("Arena: the player is down");
+            world.player.controller.StartCoroutine(Respawn(world));
+        });
 
         Spawn(world, EnemyKind.Soldier, new Vector3(-9, 0, 10));
         Spawn(world, EnemyKind.Zombie, new Vector3(10, 0, 8));
@@ -35,6 +39,16 @@ public static class ArenaScene
         });
         var go = EngineObject.Instantiate(prefab, at, Quaternion.Euler(0, 180, 0));
         world.enemies.Add(go.GetComponent<EnemyAI>()!);
+    }
+
+    /// <summary>Back on its feet at the start a few seconds after going down.</summary>
+    static IEnumerator Respawn(ArenaWorld world)
+    {
+        yield return new WaitForSeconds(3f);
+        world.player.controller.Teleport(PlayerStart, Quaternion.Identity);
+        world.player.health.ResetHealth();
+        world.respawns++;
+        Log.Info("Arena: the player is back");
     }
 
     static void Killed(ArenaWorld world, EnemyAI enemy)

@@ -5,5 +5,6 @@ public sealed class ArenaWorld
     public CombatHud hud = null!;
     public readonly List<EnemyAI> enemies = new();
     public int kills;
+    public int respawns;
     public bool cleared;
 }

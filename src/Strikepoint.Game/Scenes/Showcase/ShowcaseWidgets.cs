@@ -31,7 +31,7 @@ public static class ShowcaseWidgets
 
         var panel = Box(canvasObject.transform, "Widget panel", round, Panel);
         var rt = (RectTransform)panel.transform;
-        rt.Place(new Vector2(0, 0.5f), new Vector2(64, 0), new Vector2(640, 860));
+        rt.Place(new Vector2(0, 0.5f), new Vector2(64, 0), new Vector2(640, 836));
         Stretch(Box(panel.transform, "Edge", edge, Edge).transform);
         var column = panel.gameObject.AddComponent<VerticalLayoutGroup>();
         column.padding = new RectOffset(40, 40, 40, 40);

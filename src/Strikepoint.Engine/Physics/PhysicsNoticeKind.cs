@@ -1,0 +1,3 @@
+namespace Strikepoint.Engine;
+
+internal enum PhysicsNoticeKind : byte { Exit, Enter, Stay, CollisionEnter }

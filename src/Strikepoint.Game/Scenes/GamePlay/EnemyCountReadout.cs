@@ -1,0 +1,24 @@
+using System.Globalization;
+
+/// <summary>Kills against the level's enemy count on the HUD; hidden until the mission's count is known.</summary>
+public sealed class EnemyCountReadout : Behaviour
+{
+    public Text? label;
+    public GameObject? plate;
+    /// <summary>The enemies of this level; 0 hides the readout.</summary>
+    public int target;
+    public string caption = "ENEMIES";
+
+    int shownKills = int.MinValue, shownTarget = int.MinValue;
+
+    protected override void Update()
+    {
+        if (plate.IsAlive() && plate.activeSelf != target > 0) plate.SetActive(target > 0);
+        int kills = Math.Min(GameManager.Instance.enemiesDied, target);
+        if (kills == shownKills && target == shownTarget) return;
+        shownKills = kills;
+        shownTarget = target;
+        if (label.IsAlive())
+            label.text = caption + "  " + kills.ToString(CultureInfo.InvariantCulture) + " / " + target.ToString(CultureInfo.InvariantCulture);
+    }
+}

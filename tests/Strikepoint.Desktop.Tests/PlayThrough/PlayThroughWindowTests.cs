@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Strikepoint.Desktop.Tests;
+
+public class PlayThroughWindowTests
+{
+    /// <summary>
+    /// Plays the game headless to find where each button is and when, then replays that input in
+    /// the real window at the same fixed step: consent, intro, menu, mode, level, weapon,
+    /// loading, a mission fought to the end, the complete panel, and home with the reward.
+    /// </summary>
+    [DisplayFact]
+    public void The_game_plays_through_in_the_window_and_the_profile_keeps_the_reward()
+    {
+        int rewardCoins;
+        string script = Path.Combine(Path.GetTempPath(), $"playthrough-{Guid.NewGuid():N}.txt");
+        List<(int frame, string label)> shots;
+        int lastFrame;
+        using (var d = new PlayThroughDriver())
+        {
+            var outcome = PlayThroughSteps.Play(d);
+            rewardCoins = outcome.CoinsAfter;
+            d.WriteScript(script);
+            shots = d.Shots.ToList();
+            lastFrame = d.Frame;
+        }
+
+        var run = HostProcess.Run(
+            ["--seed", PlayThroughDriver.Seed.ToString(CultureInfo.InvariantCulture),
+             "--fixed-step", PlayThroughDriver.Step.ToString("R", CultureInfo.InvariantCulture),
+             "--frames", (lastFrame + 2).ToString(CultureInfo.InvariantCulture),
+             "--script", script,
+             "--screenshot-at", string.Join(',', shots.Select(s => s.frame)),
+             "--mute"],
+            TimeSpan.FromMinutes(4),
+            new Dictionary<string, string> { [GamePlayScene.EasyVariable] = "1" });
+
+        Assert.False(run.TimedOut, "the host did not finish in time");
+        Assert.Equal(0, run.ExitCode);
+        Assert.Empty(run.ErrorLines);
+        Assert.Equal(shots.Select(s => s.frame).Distinct().Count(), run.Screenshots.Count);
+        foreach (var path in run.Screenshots)
+        {
+            var shot = ScreenshotImage.Load(path);
+            Assert.True(shot.DistinctColors > 50, $"{path}: {shot}");
+        }
+
+        // The window's profile kept what the headless play earned: the same reward, saved to disk.
+        using var profile = new SqlitePrefsStore(Path.Combine(run.DataDir, "profile.db"));
+        Assert.True(profile.TryGetInt("Coins", out int coins));
+        Assert.Equal(rewardCoins, coins);
+    }
+}
