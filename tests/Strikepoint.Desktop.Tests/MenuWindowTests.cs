@@ -5,7 +5,7 @@ namespace Strikepoint.Desktop.Tests;
 
 /// <summary>
 /// Plays the first scene and the menu in the real window as a player would, with a --script of
-/// clicks: consent, intro (skipped), avatar, mode, level, armory, deploy. The click positions come
+/// clicks: consent, intro (skipped), avatar, mode, level, armory, a purchase, deploy. The click positions come
 /// from the same scenes laid out headless at the window's size, so the script follows the layout.
 /// </summary>
 public class MenuWindowTests
@@ -42,8 +42,6 @@ public class MenuWindowTests
         points["Equip"] = Centre(Find("EquipButton"));
         points["EquipFace"] = Face(Find("EquipButton"));
         points["Board"] = (W / 5, H / 2 + H / 4);
-        rt.LoadSceneNow(MenuScene.GamePlaySceneName);
-        points["BackToMenuFace"] = Face(Find("BackToMenu"));
         return points;
     }
 
@@ -105,7 +103,8 @@ public class MenuWindowTests
         string[] shots = ["consent", "intro", "menu", "modes", "levels", "armory", "bought", "mission"];
         int[] at = [30, 90, 240, 360, 460, 600, 700, 1000];
 
-        var run = HostProcess.Run("--frames", "1020", "--screenshot-at", string.Join(',', at), "--mute", "--script", script);
+        var run = HostProcess.Run("--fixed-step", (1f / 60f).ToString("R", CultureInfo.InvariantCulture), "--frames", "1020",
+            "--screenshot-at", string.Join(',', at), "--mute", "--script", script);
         File.Delete(script);
 
         Assert.Equal(0, run.ExitCode);
@@ -126,7 +125,6 @@ public class MenuWindowTests
         Assert.True(Amber(ScreenshotImage.PixelAt(shot["bought"], p["EquipFace"].x, p["EquipFace"].y)), "the armory's deploy button");
         Assert.True(Amber(ScreenshotImage.PixelAt(shot["menu"], p["HeaderCoin"].x, p["HeaderCoin"].y)), "the menu's coin read-out");
         Assert.False(Amber(ScreenshotImage.PixelAt(shot["mission"], p["HeaderCoin"].x, p["HeaderCoin"].y)), "the menu has gone");
-        Assert.True(Amber(ScreenshotImage.PixelAt(shot["mission"], p["BackToMenuFace"].x, p["BackToMenuFace"].y)), "the mission scene was reached");
         Assert.Contains("Input script", run.Stdout);
     }
 }

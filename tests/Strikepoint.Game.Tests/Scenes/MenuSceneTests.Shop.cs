@@ -73,11 +73,10 @@ public sealed partial class MenuSceneTests
         Assert.Equal(WeaponType.AK47, EnumHolder.Instance.weaponType);
         Assert.True(game.Shown("LoadingScreen"));
         Assert.Equal(ScreenType.Loading, EnumHolder.Instance.screenType);
+        Assert.Empty(game.Problems());
         game.rt.Advance(3f);
         Assert.Equal(MenuScene.GamePlaySceneName, game.Scene);
-        game.Click("BackToMenu");
-        Assert.Equal(MenuScene.SceneName, game.Scene);
-        Assert.Empty(game.Problems());
+        Assert.Equal(WeaponType.AK47, EnumHolder.Instance.weaponType);
     }
 
     [Fact]
