@@ -67,15 +67,18 @@ public sealed partial class MenuSceneTests : IDisposable
     }
 
     [Fact]
-    public void Escape_opens_the_exit_panel_from_a_screen_and_exit_asks_the_game_to_quit()
+    public void Escape_opens_the_exit_prompt_over_a_screen_stay_returns_to_the_menu_and_exit_quits()
     {
         game.StartMenu();
         game.Click("PlayButton").CloseHouseAd();
         game.input.PressKey(KeyCode.Escape);
         game.rt.Advance(0.1f);
         Assert.True(game.Shown("ExitPanel"));
+        game.Click("Stay");
+        Assert.True(game.Shown("MainMenuPanel"));
+        Assert.False(game.Shown("ModeSelectionPanel"), "the screen behind the prompt closes with it");
 
-        game.Click("Quit");
+        game.Click("ExitButton").Click("Quit");
 
         Assert.True(game.rt.QuitRequested);
     }

@@ -45,6 +45,22 @@ public static partial class MenuScene
         menu.mainMenuPanel = panel;
     }
 
+    /// <summary>
+    /// The controller leaves the mode, armory and briefing panels open when it shows the main menu
+    /// (after the exit prompt, say); the main menu closes them itself whenever it opens.
+    /// </summary>
+    static void CloseScreensWithMainMenu(MenuRig rig)
+    {
+        var menu = rig.menu;
+        var panels = new[] { menu.missionSelectionPanel, menu.weaponSelectionPanel, menu.objevtivePanel };
+        var opened = menu.mainMenuPanel!.AddComponent<OnEnable_Event>();
+        opened.onEnable.AddListener(() =>
+        {
+            foreach (var p in panels)
+                if (p.IsAlive() && p.activeSelf) p.SetActive(false);
+        });
+    }
+
     static Button MenuButton(Transform column, string name, string caption, Sprite icon, int col, int row, Action onClick)
     {
         var b = UiKit.Button(name, column, caption, ButtonLook.Secondary, icon, 28, onClick);

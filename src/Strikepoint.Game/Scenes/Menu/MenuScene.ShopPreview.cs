@@ -19,6 +19,13 @@ public static partial class MenuScene
         light.color = new Color(1f, 0.9f, 0.78f);
         light.intensity = 1.6f;
         light.range = 2.5f;
+        var fill = new GameObject("FillLight", root);
+        fill.transform.localPosition = new Vector3(0.6f, -0.1f, 0.9f);
+        var fillLight = fill.AddComponent<Light>();
+        fillLight.type = LightType.Point;
+        fillLight.color = new Color(0.6f, 0.72f, 1f);
+        fillLight.intensity = 0.9f;
+        fillLight.range = 2f;
 
         var assets = ShopCatalog.Assets;
         var holders = new GunInfo_RefHolder?[assets.Length];

@@ -35,6 +35,7 @@ public static partial class MenuScene
         BuildPrompts(rig);
         BuildAlert(rig);
         BuildLoading(rig);
+        CloseScreensWithMainMenu(rig);
         menuObject.SetActive(true);
     }
 }
