@@ -6,9 +6,9 @@
 /// </summary>
 public static partial class WeaponMeshes
 {
-    static readonly Color Steel = new(0.26f, 0.27f, 0.29f);
-    static readonly Color Dark = new(0.11f, 0.115f, 0.12f);
-    static readonly Color Black = new(0.07f, 0.07f, 0.075f);
+    static readonly Color Steel = new(0.34f, 0.35f, 0.38f);
+    static readonly Color Dark = new(0.17f, 0.175f, 0.185f);
+    static readonly Color Black = new(0.11f, 0.11f, 0.12f);
     static readonly Color Wood = new(0.5f, 0.31f, 0.16f);
     static readonly Color WoodDark = new(0.34f, 0.2f, 0.1f);
     static readonly Color Olive = new(0.33f, 0.36f, 0.22f);

@@ -9,7 +9,7 @@ public static partial class MenuScene
         UiKit.Picture("Black", root.transform, UiSprites.Solid, UiTheme.Night).raycastTarget = true;
         var art = UiKit.Picture("Art", root.transform, CardArt.World(EnvironmentType.City, card: false), Color.White.WithAlpha(0.55f));
         UiKit.Picture("Vignette", root.transform, UiSprites.Vignette, Color.White);
-        var shade = UiKit.Picture("Shade", root.transform, UiSprites.Solid, UiTheme.Night.WithAlpha(0.55f));
+        var shade = UiKit.Picture("Shade", root.transform, UiSprites.Get("ui-fade-down", () => Sprite.Gradient("ui-fade-down", Color.Clear, UiTheme.Night.WithAlpha(0.85f))), Color.White);
         var srt = (RectTransform)shade.transform;
         srt.anchorMin = Vector2.Zero;
         srt.anchorMax = new Vector2(1f, 0f);
@@ -34,7 +34,7 @@ public static partial class MenuScene
         UiKit.Place(spinner, UiKit.BottomLeft, new Vector2(110f, 150f), new Vector2(52f, 52f));
         spinner.rectTransform!.pivot = UiKit.Centre;
         spinner.rectTransform.anchoredPosition = new Vector2(136f, 176f);
-        var percent = UiKit.Label("Percentage", root.transform, "", UiTextStyle.Label.Sized(30), TextAnchor.MiddleRight);
+        var percent = UiKit.Label("Percentage", root.transform, "Initilizing GamePlay Assets... 0%", UiTextStyle.Label.Sized(30), TextAnchor.MiddleRight);
         UiKit.Place(percent, UiKit.BottomRight, new Vector2(-110f, 154f), new Vector2(900f, 44f));
 
         info.art = art;
