@@ -15,23 +15,8 @@ public sealed partial class InputSystem : IFrameSystem
     internal const int MouseButtons = 3;
     const float RepeatDelay = 0.45f, RepeatRate = 0.04f;
 
-    static Runtime? cachedRuntime;
-    static InputSystem? cachedSystem;
-
     /// <summary>The input system of the current runtime.</summary>
-    public static InputSystem Current
-    {
-        get
-        {
-            var rt = Runtime.Current;
-            if (rt != cachedRuntime || cachedSystem is null)
-            {
-                cachedSystem = rt.GetSystem<InputSystem>();
-                cachedRuntime = rt;
-            }
-            return cachedSystem;
-        }
-    }
+    public static InputSystem Current => CurrentSystem<InputSystem>.Get();
 
     public int Order => -1000;
 

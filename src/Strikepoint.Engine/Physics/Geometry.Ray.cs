@@ -118,23 +118,8 @@ internal static partial class Geometry
         var data = s.Terrain!;
         var o = ro - s.A;
         // clip to the terrain's box
-        float t0 = 0f, t1 = maxT;
         Vector3 lo = new(0f, data.MinHeight - 0.01f, 0f), hi = new(data.size.X, data.MaxHeight + 0.01f, data.size.Z);
-        for (int i = 0; i < 3; i++)
-        {
-            float oi = o[i], di = rd[i];
-            if (MathF.Abs(di) < 1e-12f)
-            {
-                if (oi < lo[i] || oi > hi[i]) return false;
-                continue;
-            }
-            float inv = 1f / di;
-            float a = (lo[i] - oi) * inv, b = (hi[i] - oi) * inv;
-            if (a > b) (a, b) = (b, a);
-            if (a > t0) t0 = a;
-            if (b < t1) t1 = b;
-            if (t0 > t1) return false;
-        }
+        if (!ClipRay(o, rd, lo, hi, maxT, out float t0, out float t1)) return false;
         // restart from the clipped entry so that long rays keep their precision
         o += rd * t0;
         float shift = t0;

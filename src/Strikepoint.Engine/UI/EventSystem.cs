@@ -9,23 +9,8 @@ namespace Strikepoint.Engine;
 /// </summary>
 public sealed partial class EventSystem : IFrameSystem
 {
-    static Runtime? cachedRuntime;
-    static EventSystem? cachedSystem;
-
     /// <summary>The event system of the current runtime.</summary>
-    public static EventSystem current
-    {
-        get
-        {
-            var rt = Runtime.Current;
-            if (rt != cachedRuntime || cachedSystem is null)
-            {
-                cachedSystem = rt.GetSystem<EventSystem>();
-                cachedRuntime = rt;
-            }
-            return cachedSystem;
-        }
-    }
+    public static EventSystem current => CurrentSystem<EventSystem>.Get();
 
     public int Order => -900;
 

@@ -60,9 +60,9 @@ public sealed class PlayThroughDriver : IDisposable
     }
 
     /// <summary>Asks for a screenshot of what the player sees next, once any ad covering it is closed.</summary>
-    public void Screenshot(string label)
+    public void Screenshot(string label, bool closeAds = true)
     {
-        DismissAds();
+        if (closeAds) DismissAds();
         shots.Add((Coming, label));
     }
 

@@ -24,6 +24,15 @@ public static class PlayThroughSteps
             d.Click(confirm);
             d.Tick(30);
         }
+        // A rewarded video from the header plays the house ad and pays its coins.
+        int beforeVideo = GameManager.Instance.GetCoins();
+        d.ClickButton("FreeCoinsButton");
+        d.Tick(60);
+        d.Screenshot("rewarded video", closeAds: false);
+        if (!d.TickUntil(() => GameManager.Instance.GetCoins() == beforeVideo + 500, 15f))
+            throw new InvalidOperationException($"the rewarded video did not pay: {beforeVideo} -> {GameManager.Instance.GetCoins()}");
+        d.Tick(30);
+
         int coinsBefore = GameManager.Instance.GetCoins();
         d.Screenshot("menu");
         d.ClickButton("PlayButton");

@@ -9,22 +9,7 @@ public sealed partial class TouchInputSystem : IFrameSystem
     /// <summary>Frames of mouse movement ignored after the cursor is locked or freed.</summary>
     public const int LockSettleFrames = 3;
 
-    static Runtime? cachedRuntime;
-    static TouchInputSystem? cached;
-
-    public static TouchInputSystem Current
-    {
-        get
-        {
-            var rt = Runtime.Current;
-            if (rt != cachedRuntime || cached is null)
-            {
-                cached = rt.GetSystem<TouchInputSystem>();
-                cachedRuntime = rt;
-            }
-            return cached;
-        }
-    }
+    public static TouchInputSystem Current => CurrentSystem<TouchInputSystem>.Get();
 
     // after the UI event system, so an on-screen press of this frame is seen in this frame
     public int Order => -850;
