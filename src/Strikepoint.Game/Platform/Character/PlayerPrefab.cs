@@ -72,7 +72,7 @@ public static class PlayerPrefab
     public static WeaponController Equip(PlayerRig rig, WeaponType type)
     {
         if (rig.weapon.IsAlive()) EngineObject.Destroy(rig.weapon.gameObject);
-        var muzzle = WeaponModels.Build(type, rig.body.hand);
+        var muzzle = WeaponMeshes.Build(type, rig.body.hand);
         var model = muzzle.parent!;
         // the gun's +Z runs down the arm, its top towards the arm's front
         model.localRotation = Quaternion.LookRotation(-Vector3.UnitY, Vector3.UnitZ);

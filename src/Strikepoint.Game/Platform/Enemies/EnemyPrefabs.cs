@@ -48,7 +48,9 @@ public static class EnemyPrefabs
         WeaponController? weapon = null;
         if (profile.weapon is not null)
         {
-            var muzzle = WeaponModels.BuildEnemyRifle(kind == EnemyKind.Sniper, rig.hand);
+            // Snipers carry the player's sniper rifle; soldiers an AK.
+            bool sniper = kind == EnemyKind.Sniper;
+            var muzzle = WeaponMeshes.Build(sniper ? WeaponType.Sniper : WeaponType.AK47, rig.hand, sniper ? "Sniper Rifle" : "Rifle");
             var model = muzzle.parent!;
             model.localRotation = Quaternion.LookRotation(-Vector3.UnitY, Vector3.UnitZ);
             weapon = model.gameObject.AddComponent<WeaponController>();
