@@ -49,18 +49,30 @@ public class UI_SlideIn : Behaviour
     /// <summary>Puts the panel one screen away on its slide side, from wherever it is now.</summary>
     public void OpenWindow()
     {
+        var screen = ScreenInPanelUnits();
         switch (slideType)
         {
-            case SlideType.FromBottom: startingPosition.Y -= Screen.height; break;
-            case SlideType.FromTop: startingPosition.Y += Screen.height; break;
-            case SlideType.FromLeft: startingPosition.X -= Screen.width; break;
-            case SlideType.FromRight: startingPosition.X += Screen.width; break;
+            case SlideType.FromBottom: startingPosition.Y -= screen.Y; break;
+            case SlideType.FromTop: startingPosition.Y += screen.Y; break;
+            case SlideType.FromLeft: startingPosition.X -= screen.X; break;
+            case SlideType.FromRight: startingPosition.X += screen.X; break;
         }
         if (rectObject is not null) rectObject.anchoredPosition = startingPosition;
     }
 
     /// <summary>Aims the glide above the top of the screen; only vertical slides follow it.</summary>
-    public void CloseWindow() => anchoredPosition.Y = 1.25f * Screen.height;
+    public void CloseWindow() => anchoredPosition.Y = 1.25f * ScreenInPanelUnits().Y;
+
+    /// <summary>
+    /// The screen's size in the units of the panel's anchored position: a canvas scales its
+    /// reference pixels to the window, so one screen away is the screen size divided by that scale.
+    /// </summary>
+    Vector2 ScreenInPanelUnits()
+    {
+        var canvas = GetComponentInParent<Canvas>();
+        float scale = canvas is not null && canvas.scaleFactor > 0f ? canvas.scaleFactor : 1f;
+        return new Vector2(Screen.width / scale, Screen.height / scale);
+    }
 
     /// <summary>Starts gliding now (for a start the scene schedules itself).</summary>
     public void StartAnimateCall()

@@ -32,6 +32,21 @@ public class UI_SlideInTests
     }
 
     [Fact]
+    public void On_a_smaller_window_a_panel_on_a_canvas_still_starts_a_whole_screen_away()
+    {
+        using var rt = new Runtime(new RuntimeOptions { ScreenWidth = 1280, ScreenHeight = 720 });
+        var canvas = RectTransform.CreateObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var slide = MakePanel(SlideType.FromLeft, Vector2.Zero);
+        slide.transform.SetParent(canvas.transform, false);
+
+        slide.gameObject.SetActive(true);
+
+        // The canvas draws its 1920 reference units across the 1280 pixels of the window.
+        Assert.Equal(-1920f, Pos(slide).X, 2);
+    }
+
+    [Fact]
     public void A_left_panel_waits_its_delay_then_glides_home_on_real_time_while_paused()
     {
         using var rt = new Runtime();
