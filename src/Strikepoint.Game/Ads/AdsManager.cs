@@ -5,7 +5,20 @@
 /// </summary>
 public partial class AdsManager : Behaviour
 {
-    public static AdsManager? Instance;
+    static AdsManager? instance;
+    static Runtime? owner;
+
+    /// <summary>The ad layer of the loaded scene; null once that scene's manager is gone, so a
+    /// caller never reaches the manager of a scene that was left (or of an earlier runtime).</summary>
+    public static AdsManager? Instance
+    {
+        get => instance.IsAlive() && Runtime.HasCurrent && owner == Runtime.Current ? instance : null;
+        set
+        {
+            instance = value;
+            owner = Runtime.HasCurrent ? Runtime.Current : null;
+        }
+    }
 
     public HouseBannerView bannerView = new();
     public bool isNativeAdsCalled;

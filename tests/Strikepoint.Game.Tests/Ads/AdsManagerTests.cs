@@ -33,6 +33,21 @@ public class AdsManagerTests
     }
 
     [Fact]
+    public void The_accessor_forgets_a_manager_whose_scene_or_runtime_is_gone()
+    {
+        using (var w = new AdWorld())
+        {
+            var ads = w.Manager();
+            Assert.Same(ads, AdsManager.Instance);
+            EngineObject.DestroyImmediate(ads.gameObject);
+            Assert.Null(AdsManager.Instance);
+            w.Manager();
+        }
+        using var next = new Runtime();
+        Assert.Null(AdsManager.Instance);
+    }
+
+    [Fact]
     public void An_ineligible_device_gets_local_panels_and_no_banner_or_native_ad()
     {
         using var w = new AdWorld(memoryMb: 1024);
