@@ -8,7 +8,7 @@ public static class PlayThroughSteps
 {
     public sealed record Outcome(int CoinsBefore, int CoinsAfter, int Reward);
 
-    public static Outcome Play(PlayThroughDriver d)
+    public static Outcome Play(PlayThroughDriver d, EnvironmentType world = EnvironmentType.City)
     {
         // Consent, then the intro clip, then the menu.
         d.Screenshot("consent");
@@ -41,7 +41,7 @@ public static class PlayThroughSteps
         // The first campaign card (the city), then level 1, then the weapon shop.
         d.Screenshot("modes");
         var card = EngineObject.FindObjectsOfType<EnumsHelper>()
-            .First(e => e.modeType == ModeType.Campaign && e.environmentType == EnvironmentType.City);
+            .First(e => e.modeType == ModeType.Campaign && e.environmentType == world);
         d.DismissAds();
         d.Click(card.GetComponent<Button>() ?? card.GetComponentInChildren<Button>()!);
         d.Tick(20);
