@@ -31,7 +31,7 @@ public static class JungleEnvironment
         var s = new SceneryBuilder(root, layout);
         var rng = new ContentRandom(303);
         var low = Color.FromHex("#3E6B2F");
-        var high = Color.FromHex("#7FA34A");
+        var high = Color.FromHex("#6F9443");
         s.Ground(100f, 4f, (x, z, y) => (Color.Lerp(low, high, Mathf.Clamp01((y - 0.5f) / 6f)) * (0.92f + 0.08f * MathF.Sin(x * 1.7f + z * 2.3f))) with { a = 1f });
 
         // The camp at the centre: crates, sandbag walls and a hut.
