@@ -11,6 +11,7 @@ public static class Program
         ["enemies"] = ("logic cost per frame of 30 live enemies chasing and shooting a running player", EnemiesBench.Run),
         ["menu-scene"] = ("build time of the first scene and the menu (cold and warm) and the menu's logic cost per frame", MenuSceneBench.Run),
         ["gameplay-scene"] = ("build time of the gameplay scene; logic cost and bytes per frame of a running zombie mission", GamePlaySceneBench.Run),
+        ["soak"] = ("a long session: N missions (default 20) fought and left, with the heap and error lines after each", SoakBench.Run),
         ["mission-frame"] = ("logic cost and bytes per frame of a running mission: timer, polling spawner, bomb timer and action", MissionFrameBench.Run),
         ["physics"] = ("physics step with 100, 1,000 and 5,000 moving bodies: triggers and contacts, growth against the body count", PhysicsBench.Run),
         ["nav-paths"] = ("path queries across a 200 m city-like map: bake time, median and spread per query", NavBench.Run),
