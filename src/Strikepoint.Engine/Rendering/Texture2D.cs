@@ -33,12 +33,7 @@ public sealed class Texture2D
     /// <summary>Sets one pixel; coordinates outside the texture are ignored.</summary>
     public void SetPixel(int x, int y, Color c)
     {
-        if ((uint)x >= (uint)width || (uint)y >= (uint)height) return;
-        int i = (y * width + x) * 4;
-        pixels[i] = ToByte(c.r);
-        pixels[i + 1] = ToByte(c.g);
-        pixels[i + 2] = ToByte(c.b);
-        pixels[i + 3] = ToByte(c.a);
+        RgbaPixels.Set(pixels, width, height, x, y, c);
     }
 
     /// <summary>One pixel; coordinates outside the texture are clamped to its edge.</summary>
@@ -46,8 +41,7 @@ public sealed class Texture2D
     {
         x = Math.Clamp(x, 0, width - 1);
         y = Math.Clamp(y, 0, height - 1);
-        int i = (y * width + x) * 4;
-        return Color.FromBytes(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
+        return RgbaPixels.Get(pixels, width, x, y);
     }
 
     /// <summary>Sets every pixel from a row-by-row array of width × height colours; a wrong length is logged and ignored.</summary>
@@ -79,5 +73,4 @@ public sealed class Texture2D
     /// <summary>Publishes the pixel edits to the host.</summary>
     public void Apply() => version++;
 
-    static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 }

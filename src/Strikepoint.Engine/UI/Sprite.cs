@@ -37,25 +37,17 @@ public sealed partial class Sprite
 
     public void SetPixel(int x, int y, Color c)
     {
-        if ((uint)x >= (uint)width || (uint)y >= (uint)height) return;
-        int i = (y * width + x) * 4;
-        pixels[i] = ToByte(c.r);
-        pixels[i + 1] = ToByte(c.g);
-        pixels[i + 2] = ToByte(c.b);
-        pixels[i + 3] = ToByte(c.a);
+        RgbaPixels.Set(pixels, width, height, x, y, c);
     }
 
     public Color GetPixel(int x, int y)
     {
         if ((uint)x >= (uint)width || (uint)y >= (uint)height) return Color.Clear;
-        int i = (y * width + x) * 4;
-        return Color.FromBytes(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
+        return RgbaPixels.Get(pixels, width, x, y);
     }
 
     /// <summary>Tells the host that the pixels changed.</summary>
     public void Apply() => version++;
-
-    static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 
     public override string ToString() => $"{name} ({width}x{height})";
 }

@@ -15,13 +15,7 @@ public class AutoMove : Behaviour
 
     protected override void Update()
     {
-        float dt = Time.deltaTime;
-        if (ignoreTimescale)
-        {
-            float now = Time.realtimeSinceStartup;
-            dt = now - m_LastRealTime;
-            m_LastRealTime = now;
-        }
+        float dt = FrameStep.Take(ignoreTimescale, ref m_LastRealTime);
         transform.Translate(moveUnitsPerSecond.value * dt, moveUnitsPerSecond.space);
     }
 }

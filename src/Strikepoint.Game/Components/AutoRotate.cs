@@ -19,13 +19,7 @@ public class AutoRotate : Behaviour
 
     protected override void Update()
     {
-        float dt = Time.deltaTime;
-        if (ignoreTimescale)
-        {
-            float now = Time.realtimeSinceStartup;
-            dt = now - m_LastRealTime;
-            m_LastRealTime = now;
-        }
+        float dt = FrameStep.Take(ignoreTimescale, ref m_LastRealTime);
         transform.Rotate(rotateDegreesPerSecond.value * dt, rotateDegreesPerSecond.space);
     }
 }

@@ -32,13 +32,7 @@ public class AutoScaling : Behaviour
 
     protected override void Update()
     {
-        deltaTime = Time.deltaTime;
-        if (ignoreTimescale)
-        {
-            float now = Time.realtimeSinceStartup;
-            deltaTime = now - m_LastRealTime;
-            m_LastRealTime = now;
-        }
+        deltaTime = FrameStep.Take(ignoreTimescale, ref m_LastRealTime);
         if (calllFunctionOn == CalllFunctionOn.Update && isScalling)
             SmoothlyScaleObject(outFromCar ? startScale : targetScale);
     }

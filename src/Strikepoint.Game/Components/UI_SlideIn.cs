@@ -95,13 +95,7 @@ public class UI_SlideIn : Behaviour
 
     protected override void Update()
     {
-        deltaTime = Time.deltaTime;
-        if (ignoreTimescale)
-        {
-            float now = Time.realtimeSinceStartup;
-            deltaTime = now - m_LastRealTime;
-            m_LastRealTime = now;
-        }
+        deltaTime = FrameStep.Take(ignoreTimescale, ref m_LastRealTime);
         if (!startAnimate || rectObject is null) return;
         float u = Mathf.Clamp01(deltaTime * transitionSpeed);
         if (slideType is SlideType.FromLeft or SlideType.FromRight)
