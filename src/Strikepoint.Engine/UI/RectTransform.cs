@@ -66,6 +66,16 @@ public partial class RectTransform : Transform
         sizeDelta = size;
     }
 
+    /// <summary>Spans a share of the parent: corners as fractions of it, (0, 0) bottom-left, pivot in the middle.</summary>
+    public void SetArea(float x0, float y0, float x1, float y1)
+    {
+        anchorMin = new Vector2(x0, y0);
+        anchorMax = new Vector2(x1, y1);
+        pivot = new Vector2(0.5f, 0.5f);
+        anchoredPosition = Vector2.Zero;
+        sizeDelta = Vector2.Zero;
+    }
+
     /// <summary>This rectangle in its own space (origin at the pivot), in reference pixels; computed now.</summary>
     public Rect rect => ComputeFrame().rect;
 

@@ -45,11 +45,7 @@ public static partial class UiKit
     public static RectTransform Area(GameObject go, float x0, float y0, float x1, float y1)
     {
         var rt = (RectTransform)go.transform;
-        rt.anchorMin = new Vector2(x0, y0);
-        rt.anchorMax = new Vector2(x1, y1);
-        rt.pivot = Centre;
-        rt.anchoredPosition = Vector2.Zero;
-        rt.sizeDelta = Vector2.Zero;
+        rt.SetArea(x0, y0, x1, y1);
         return rt;
     }
 

@@ -19,11 +19,7 @@ public static class HouseAdUi
     public static RectTransform Place(GameObject go, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var rt = (RectTransform)go.transform;
-        rt.anchorMin = anchor;
-        rt.anchorMax = anchor;
-        rt.pivot = anchor;
-        rt.anchoredPosition = position;
-        rt.sizeDelta = size;
+        rt.Place(anchor, position, size);
         return rt;
     }
 
@@ -31,11 +27,7 @@ public static class HouseAdUi
     public static RectTransform Area(GameObject go, float x0, float y0, float x1, float y1)
     {
         var rt = (RectTransform)go.transform;
-        rt.anchorMin = new Vector2(x0, y0);
-        rt.anchorMax = new Vector2(x1, y1);
-        rt.pivot = Centre;
-        rt.anchoredPosition = Vector2.Zero;
-        rt.sizeDelta = Vector2.Zero;
+        rt.SetArea(x0, y0, x1, y1);
         return rt;
     }
 
