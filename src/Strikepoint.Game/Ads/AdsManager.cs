@@ -5,19 +5,14 @@
 /// </summary>
 public partial class AdsManager : Behaviour
 {
-    static AdsManager? instance;
-    static Runtime? owner;
+    static RuntimeBound<AdsManager> instance;
 
     /// <summary>The ad layer of the loaded scene; null once that scene's manager is gone, so a
     /// caller never reaches the manager of a scene that was left (or of an earlier runtime).</summary>
     public static AdsManager? Instance
     {
-        get => instance.IsAlive() && Runtime.HasCurrent && owner == Runtime.Current ? instance : null;
-        set
-        {
-            instance = value;
-            owner = Runtime.HasCurrent ? Runtime.Current : null;
-        }
+        get => instance.Value.IsAlive() ? instance.Value : null;
+        set => instance.Value = value;
     }
 
     public HouseBannerView bannerView = new();

@@ -5,8 +5,7 @@
 /// </summary>
 public partial class SoundManager : Behaviour
 {
-    static SoundManager? _instance;
-    static Runtime? _instanceRuntime;
+    static RuntimeBound<SoundManager> _instance;
 
     public AudioClip[] buttonClickSounds = [];
     public AudioClip[] popUpSounds = [];
@@ -26,17 +25,11 @@ public partial class SoundManager : Behaviour
     {
         get
         {
-            var rt = Runtime.Current;
-            if (_instance.IsAlive() && ReferenceEquals(_instanceRuntime, rt)) return _instance;
-            _instanceRuntime = rt;
-            _instance = FindObjectOfType<SoundManager>();
-            if (_instance is null)
-            {
-                // A scene without a manager still gets one, silent: cues are skipped without a source.
-                var go = new GameObject("SoundManager (auto)");
-                _instance = go.AddComponent<SoundManager>();
-            }
-            return _instance;
+            if (_instance.Value is { } live && live.IsAlive()) return live;
+            // A scene without a manager still gets one, silent: cues are skipped without a source.
+            var found = FindObjectOfType<SoundManager>() ?? new GameObject("SoundManager (auto)").AddComponent<SoundManager>();
+            _instance.Value = found;
+            return found;
         }
     }
 

@@ -7,8 +7,7 @@ using System.Globalization;
 /// </summary>
 public partial class GamePlayHandler : Behaviour
 {
-    static GamePlayHandler? instance;
-    static Runtime? instanceRuntime;
+    static RuntimeBound<GamePlayHandler> instance;
 
     public float totallTime = 200f;
     public Text? TimeText;
@@ -55,15 +54,11 @@ public partial class GamePlayHandler : Behaviour
     {
         get
         {
-            if (instance.IsAlive() && ReferenceEquals(instanceRuntime, Runtime.Current)) return instance;
+            if (instance.Value is { } live && live.IsAlive()) return live;
             // Awake registers it.
             return new GameObject(nameof(GamePlayHandler)).AddComponent<GamePlayHandler>();
         }
-        set
-        {
-            instance = value;
-            instanceRuntime = Runtime.HasCurrent ? Runtime.Current : null;
-        }
+        set => instance.Value = value;
     }
 
     static GameManager Gm => GameManager.Instance;

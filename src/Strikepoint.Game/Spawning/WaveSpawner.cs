@@ -5,18 +5,13 @@
 /// </summary>
 public abstract partial class WaveSpawner<TSelf> : Behaviour where TSelf : WaveSpawner<TSelf>
 {
-    static TSelf? instance;
-    static Runtime? instanceRuntime;
+    static RuntimeBound<TSelf> instance;
 
     /// <summary>The spawner of this class created last in the running game; null once it is gone.</summary>
     public static TSelf? Instance
     {
-        get => instance.IsAlive() && Runtime.HasCurrent && ReferenceEquals(instanceRuntime, Runtime.Current) ? instance : null;
-        set
-        {
-            instance = value;
-            instanceRuntime = Runtime.HasCurrent ? Runtime.Current : null;
-        }
+        get => instance.Value.IsAlive() ? instance.Value : null;
+        set => instance.Value = value;
     }
 
     public CallMethodType assignPositionOn = CallMethodType.Awake;
