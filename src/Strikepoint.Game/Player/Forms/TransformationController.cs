@@ -95,10 +95,10 @@ public partial class TransformationController : Behaviour
     public IEnumerator CarCaresEnable(bool enable, float delay)
     {
         yield return new WaitForSecondsRealtime(delay);
-        Show(CarRedCar, enable);
-        Show(CarYellowCar, enable);
-        Show(CarBlueCar, enable);
-        Show(CarVan, enable);
+        // the car the player sits in stays, even when the switch-off comes late
+        var inUse = currentPlayer == PlayerType.Car ? CarFor(carType) : null;
+        foreach (var car in new[] { CarRedCar, CarYellowCar, CarBlueCar, CarVan })
+            if (enable || car != inUse) Show(car, enable);
     }
 
     /// <summary>A listener for scene events: shows the object passed to it.</summary>

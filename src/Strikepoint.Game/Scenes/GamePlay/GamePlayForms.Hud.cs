@@ -39,7 +39,7 @@ public static partial class GamePlayForms
 
     static void BuildDrivingHud(Transform canvas, TransformationController tc, FormsSetup forms)
     {
-        var hud = Fill("CarCanvas", canvas, active: false);
+        var hud = Fill("CarCanvas", canvas);
         tc.CarCanvas = hud;
         var plate = Image("Speed Plate", hud.transform, BottomRight, new Vector2(-40, 40), new Vector2(260, 150), HudStyle.Plate, HudStyle.Rounded).transform;
         var speed = Label("Speed", plate, Top, new Vector2(0, -10), new Vector2(240, 90), "0", 76, HudStyle.Text, bold: true);
@@ -62,6 +62,7 @@ public static partial class GamePlayForms
         var guide = Image("Driving Keys", hud.transform, Bottom, new Vector2(0, 22), new Vector2(980, 50), HudStyle.Plate, HudStyle.Pill);
         Label("Keys", guide.transform, Center, Vector2.Zero, new Vector2(960, 46),
             "W gas   S brake / reverse   A D steer   SPACE hand-brake   E leave", 22, HudStyle.TextSoft, bold: true);
+        hud.SetActive(false);
     }
 
     /// <summary>The on-screen pedals and steering pads, and the switch that gives the cars the player's input.</summary>
