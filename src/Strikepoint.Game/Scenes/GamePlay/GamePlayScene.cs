@@ -96,7 +96,7 @@ public static partial class GamePlayScene
             ai.huntOnStart = true;
             ai.healthMultiplier = toughness;
             if (setup.TestMode) ai.profile = MissionSetup.Harmless(ai.profile);
-            ai.onDeath.AddListener(mission.UpdateEnemyKileldStatus);
+            ai.onDeath.AddListener(KillListener(mission, setup));
         });
 
     static void AddSun(Transform root)
