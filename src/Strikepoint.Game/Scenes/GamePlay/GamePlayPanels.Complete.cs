@@ -53,7 +53,7 @@ public static partial class GamePlayPanels
         Label("Ask", ratePlate, Top, new Vector2(0, -130), new Vector2(680, 90), "A rating helps us build more missions.", 30, HudStyle.TextSoft);
         for (int i = 0; i < 5; i++) Image($"Star {i + 1}", ratePlate, Top, new Vector2((i - 2) * 74f, -232), new Vector2(64, 64), HudStyle.Gold, HudStyle.Star);
         Primary("Rate", ratePlate, Bottom, new Vector2(-170, 40), new Vector2(300, 84), "RATE NOW", mission.Rateus);
-        Secondary("Later", ratePlate, Bottom, new Vector2(170, 40), new Vector2(300, 84), "LATER", mission.HideRateUsPanel);
+        Secondary("Later", ratePlate, Bottom, new Vector2(170, 40), new Vector2(300, 84), "LATER", mission.HideRateUsPanel).gameObject.AddComponent<CancelButton>();
         panels.rate = rate;
 
         var (bonus, bonusPlate) = Modal(canvas, "Level Complete Bonus Panel", new Vector2(760, 470));
