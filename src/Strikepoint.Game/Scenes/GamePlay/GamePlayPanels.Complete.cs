@@ -77,7 +77,7 @@ public static partial class GamePlayPanels
             helper.startButtons[i] = star;
         }
         Primary("Rate", ratePlate, Bottom, new Vector2(-170, 36), new Vector2(300, 84), "STORE PAGE", mission.Rateus);
-        Secondary("Later", ratePlate, Bottom, new Vector2(170, 36), new Vector2(300, 84), "LATER", mission.HideRateUsPanel);
+        Secondary("Later", ratePlate, Bottom, new Vector2(170, 36), new Vector2(300, 84), "LATER", mission.HideRateUsPanel).gameObject.AddComponent<CancelButton>();
         panels.rate = rate;
 
         BuildBonus(canvas, mission, panels);
