@@ -22,7 +22,7 @@ internal sealed partial class GameHost
             long now = Stopwatch.GetTimestamp();
             double ms = Milliseconds(last, now);
             last = now;
-            if (frameNumber > 1) stats.Add(ms, renderer.DrawCalls);
+            if (frameNumber > 1) { stats.Add(ms, renderer.DrawCalls); stats.AddTriangles(renderer.Triangles); }
 
             long t0 = Stopwatch.GetTimestamp();
             SyncScreenSize();
