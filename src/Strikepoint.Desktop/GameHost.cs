@@ -29,7 +29,8 @@ internal sealed partial class GameHost
 
     public static int Run(HostOptions options)
     {
-        HostNotices.Clock = () => Raylib.IsWindowReady() ? Raylib.GetTime() : 0.0;
+        var noticeClock = Stopwatch.StartNew();
+        HostNotices.Clock = () => noticeClock.Elapsed.TotalSeconds;
         string? dataDir = DataFolder.Resolve(options.DataDir, out string? folderProblem);
         var console = new ConsoleLogSink();
         Log.AddSink(console);

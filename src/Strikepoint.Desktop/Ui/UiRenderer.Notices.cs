@@ -28,11 +28,14 @@ internal static partial class UiRenderer
             DrawLabel(text, w / 2f, y + lineH / 2f, px, new EColor(1f, 0.93f, 0.8f, 1f), TextAnchor.MiddleCenter, true);
             y += lineH + 24f;
         }
-        float small = Math.Clamp(h / 48f, 12f, 20f), ly = h - 10f - small * Text.LineHeightFactor;
+        float small = Math.Clamp(h / 48f, 12f, 20f), smallH = small * Text.LineHeightFactor, ly = h - 12f - smallH;
+        var smallFont = UiFonts.Get(false, small);
         foreach (var line in noticeLines)
         {
-            DrawLabel(line, 12f, ly, small, new EColor(1f, 0.75f, 0.35f, 0.9f), TextAnchor.UpperLeft, false);
-            ly -= small * Text.LineHeightFactor + 4f;
+            float lw = smallFont.Measure(line) * small / smallFont.Size;
+            Raylib.DrawRectangleRec(new Rectangle((w - lw) / 2f - 10f, ly - 3f, lw + 20f, smallH + 6f), new Color(10, 10, 12, 190));
+            DrawLabel(line, w / 2f, ly + smallH / 2f, small, new EColor(1f, 0.75f, 0.35f, 0.95f), TextAnchor.MiddleCenter, false);
+            ly -= smallH + 10f;
         }
     }
 }
