@@ -18,6 +18,8 @@ public class TrafficCar : Behaviour
     public float giveUpAfter = 4f;
 
     public TrafficNetwork? network;
+    /// <summary>The driver's own choices at junctions, apart from the game's random source (missions stay repeatable).</summary>
+    public ContentRandom route = new(7);
     public Rigidbody? body;
 
     public TrafficLane? lane { get; private set; }
@@ -100,7 +102,7 @@ public class TrafficCar : Behaviour
             target = lane!.End;
             return;
         }
-        var next = network!.Next(lane!);
+        var next = network!.Next(lane!, ref route);
         if (next is null) return;
         lane = next;
         onLane = false;

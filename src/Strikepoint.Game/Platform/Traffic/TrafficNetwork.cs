@@ -61,14 +61,14 @@ public sealed class TrafficNetwork
     public IReadOnlyList<TrafficLane> From(int junction) => outgoing.TryGetValue(junction, out var l) ? l : [];
 
     /// <summary>The lane to take at the end of <paramref name="lane"/>: any but the way back, unless it is the only one.</summary>
-    public TrafficLane? Next(TrafficLane lane)
+    public TrafficLane? Next(TrafficLane lane, ref ContentRandom rng)
     {
         var options = From(lane.To);
         if (options.Count == 0) return null;
         int count = 0;
         foreach (var o in options) if (o.To != lane.From) count++;
         if (count == 0) return options[0];
-        int pick = Random.Range(0, count);
+        int pick = rng.Range(0, count);
         foreach (var o in options)
         {
             if (o.To == lane.From) continue;

@@ -19,11 +19,13 @@ public static partial class GamePlayForms
         var parent = new GameObject("Traffic", root).transform;
         var first = network.Nearest(start, Vector3.UnitZ, out float along) ?? network.lanes[0];
         var used = new HashSet<TrafficLane> { first };
+        var rng = new ContentRandom(0x7A11C);
         for (int i = 0; i < TrafficCars; i++)
         {
             var type = Variants[i % Variants.Length];
             var car = TrafficCarPrefab.Build(parent, type, $"Traffic {type} {i + 1}", network);
-            var lane = i == 0 ? first : PickLane(network, used);
+            var lane = i == 0 ? first : PickLane(network, used, ref rng);
+            car.driver.route = new ContentRandom((uint)(i * 7919 + 17));
             car.driver.PlaceOn(lane, i == 0 ? along + FirstCarAhead : lane.Length * 0.5f);
             var effect = car.hitEffect;
             car.health.onDeath.AddListener(() => effect.DestroyCarEffect(Blast()));
@@ -32,14 +34,14 @@ public static partial class GamePlayForms
         }
     }
 
-    static TrafficLane PickLane(TrafficNetwork network, HashSet<TrafficLane> used)
+    static TrafficLane PickLane(TrafficNetwork network, HashSet<TrafficLane> used, ref ContentRandom rng)
     {
         for (int tries = 0; tries < 20; tries++)
         {
-            var lane = network.lanes[Random.Range(0, network.lanes.Count)];
+            var lane = network.lanes[rng.Range(0, network.lanes.Count)];
             if (used.Add(lane)) return lane;
         }
-        return network.lanes[Random.Range(0, network.lanes.Count)];
+        return network.lanes[rng.Range(0, network.lanes.Count)];
     }
 
     /// <summary>A fireball that swells and a crash: a traffic car blown up.</summary>
