@@ -111,7 +111,9 @@ public class TransformationControllerTests
         f.w.Start();
         var traffic = f.Traffic(TrafficCarType.Red);
         f.StandBeside(traffic.transform);
+        Assert.True(Tc.TPSToCarBtn!.activeSelf, $"player at {f.Player.transform.position}, car at {traffic.transform.position}");
         f.PressUse();
+        Assert.Equal(PlayerType.Car, Tc.currentPlayer);
         f.w.Advance(TransformationController.CarsOffDelay + 0.5f);
         Assert.True(Tc.CarRedCar!.activeSelf);
         Assert.False(Tc.CarBlueCar!.activeSelf);

@@ -17,6 +17,8 @@ public partial class TransformationController
         _ => null,
     };
 
+    GameObject? carInUse;
+
     bool HasCar(string sequence, out GameObject car, out VTriggerType trigger)
     {
         car = CarFor(carType)!;
@@ -31,6 +33,7 @@ public partial class TransformationController
         // a trigger of no known variant has no car to swap in: the press is ignored
         if (!HasCar(nameof(RevertingTPSToCar), out var car, out var t)) yield break;
         currentPlayer = PlayerType.Car;
+        carInUse = car;
         TPSToCarBtnEnable(false);
         Show(TPSInventry, false);
         Show(camel_TPS_UiControlles, false);
@@ -116,6 +119,7 @@ public partial class TransformationController
         }
         onCovertedCartoTps.Invoke();
         currentPlayer = PlayerType.Player;
+        carInUse = null;
     }
 
     IEnumerator RevertingTPSToCamel()

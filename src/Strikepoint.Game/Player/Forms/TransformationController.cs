@@ -96,7 +96,7 @@ public partial class TransformationController : Behaviour
     {
         yield return new WaitForSecondsRealtime(delay);
         // the car the player sits in stays, even when the switch-off comes late
-        var inUse = currentPlayer == PlayerType.Car ? CarFor(carType) : null;
+        var inUse = currentPlayer == PlayerType.Car ? carInUse : null;
         foreach (var car in new[] { CarRedCar, CarYellowCar, CarBlueCar, CarVan })
             if (enable || car != inUse) Show(car, enable);
     }
