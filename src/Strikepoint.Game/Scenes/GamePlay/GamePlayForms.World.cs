@@ -3,8 +3,9 @@ using static GamePlayUi;
 public static partial class GamePlayForms
 {
     public const int TrafficCars = 10;
-    /// <summary>How far down the street from the player's start the first traffic car waits.</summary>
-    const float FirstCarAhead = 14f;
+    /// <summary>How far down the street from the player's start the first car is parked, and how far towards the kerb.</summary>
+    const float FirstCarAhead = 10f;
+    const float KerbShift = 1.9f;
 
     static Prefab? blast;
 
@@ -27,11 +28,20 @@ public static partial class GamePlayForms
             var lane = i == 0 ? first : PickLane(network, used, ref rng);
             car.driver.route = new ContentRandom((uint)(i * 7919 + 17));
             car.driver.PlaceOn(lane, i == 0 ? along + FirstCarAhead : lane.Length * 0.5f);
+            if (i == 0) Park(car, lane);
             var effect = car.hitEffect;
             car.health.onDeath.AddListener(() => effect.DestroyCarEffect(Blast()));
             forms.traffic.Add(car);
             car.root.SetActive(true);
         }
+    }
+
+    /// <summary>The first car stands at the kerb near the start, for the player to take.</summary>
+    static void Park(TrafficCarRig car, TrafficLane lane)
+    {
+        car.driver.parked = true;
+        var d = lane.Direction;
+        car.root.transform.position += new Vector3(d.Z, 0, -d.X) * KerbShift;
     }
 
     static TrafficLane PickLane(TrafficNetwork network, HashSet<TrafficLane> used, ref ContentRandom rng)
