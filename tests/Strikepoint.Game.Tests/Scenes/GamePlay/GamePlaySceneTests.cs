@@ -51,8 +51,9 @@ public class GamePlaySceneTests
         Assert.Empty(w.Errors);
         Assert.Equal(plan.TimeLimit, w.Mission.totallTime);
         Assert.Equal(plan.Enemies, w.Director.enemiesToSpawn);
-        // A bomb level's charge is its last target: the guards alone do not end it.
-        Assert.Equal(plan.Enemies + (plan.Bomb == BombObjective.None ? 0 : 1), Gm.totalEnemies);
+        // A bomb level's charge, or a reach level's end point, is its last target: the enemies alone do not end it.
+        bool lastTarget = plan.Bomb != BombObjective.None || LevelScripts.For(mode, level).Kind == LevelScriptKind.Reach;
+        Assert.Equal(plan.Enemies + (lastTarget ? 1 : 0), Gm.totalEnemies);
         Assert.Equal(plan.Bomb != BombObjective.None && mode == ModeType.Commando, GameObject.Find("Bomb Site") is not null);
     }
 
