@@ -80,11 +80,11 @@ public class LevelScenesTests
     [Fact]
     public void Reach_level_following_the_line_marker_by_marker_to_the_end_point_completes_the_mission()
     {
-        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 3, testMode: true);
+        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 7, testMode: true);
         w.PlayerHealth.invulnerable = true;
         w.Start();
         Assert.Equal(MissionSetup.TestEnemies + 1, Gm.totalEnemies);
-        var content = GamePlayWorld.Object("Level 3 Content");
+        var content = GamePlayWorld.Object("Level 7 Content");
         var guide = EngineObject.FindObjectOfType<AutoPathDrawerMD>()!;
         Assert.Equal("Marker 1", guide.destinationPos!.name);
 
@@ -101,7 +101,7 @@ public class LevelScenesTests
     [Fact]
     public void Killing_every_enemy_of_a_reach_level_does_not_end_it()
     {
-        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 3, testMode: true);
+        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 7, testMode: true);
         w.PlayerHealth.invulnerable = true;
         w.Start();
         w.KillWaves(MissionSetup.TestEnemies);
@@ -113,7 +113,7 @@ public class LevelScenesTests
     [Fact]
     public void Checkpoint_level_each_wave_cleared_moves_the_guide_to_the_next_checkpoint_then_hides_it()
     {
-        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.Moscow, 4, testMode: true);
+        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.Moscow, 5, testMode: true);
         w.PlayerHealth.invulnerable = true;
         w.Start();
         var guide = EngineObject.FindObjectOfType<AutoPathDrawerMD>()!;

@@ -48,8 +48,11 @@ public static class GamePlayCutScene
         skipButton.onClick.AddListener(skipper.Skip);
         skip.SetActive(false);
 
+        bool ended = false;
         void End()
         {
+            if (ended) return;
+            ended = true;
             if (handler.IsAlive()) handler.StartGame();
             else if (anim.IsAlive()) anim.Skip();
         }
@@ -71,7 +74,8 @@ public static class GamePlayCutScene
             rig.camera.enabled = true;
             hudCanvas.SetActive(true);
             skip.SetActive(false);
-            gate.SetActive(true);
+            // A frame later, so the key that ended the cut scene does not also start the mission.
+            levels.director.StartCoroutine(OpenNextFrame(gate));
         });
         return result;
     }
@@ -80,6 +84,12 @@ public static class GamePlayCutScene
     public static void Activate(Result? cut)
     {
         if (cut is not null) cut.handler.gameObject.SetActive(true);
+    }
+
+    static IEnumerator OpenNextFrame(GameObject gate)
+    {
+        yield return null;
+        if (gate.IsAlive()) gate.SetActive(true);
     }
 
     static CutSceneObjects Path(Transform parent, GamePlayLevels.Result levels)

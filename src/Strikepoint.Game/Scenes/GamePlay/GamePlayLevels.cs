@@ -60,7 +60,7 @@ public static class GamePlayLevels
         briefing.startTObjectiveOn = StartTObjectiveOn.None;
         briefing.objectivePanel = panels.objective;
         var levels = LevelBook.Levels(setup.Mode);
-        briefing.objectTiveMessage = [.. Enumerable.Range(0, levels.Count + 1).Select(i => i == 0 ? "" : levels[i - 1].Objective)];
+        briefing.objectTiveMessage = [.. Enumerable.Range(0, levels.Count + 1).Select(i => i == 0 ? "" : CoinMissions.Objective(setup with { Level = i }) ?? levels[i - 1].Objective)];
         var text = panels.objective.transform.Find("Plate")!.Find("Objective Text")!;
         briefing.objectTiveText = text.GetComponent<Text>();
         // The handler types the text now, not the panel's own typing.

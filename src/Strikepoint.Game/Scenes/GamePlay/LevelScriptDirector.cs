@@ -36,7 +36,7 @@ public sealed class LevelScriptDirector : Behaviour
             case LevelScriptKind.Reach:
                 levels.EnableObect(0);
                 // The end point is the last target, as a bomb level's charge is: the kills alone never end it.
-                mission?.SetTotalAnimies(GameManager.Instance.totalEnemies + 1);
+                if (GameManager.Instance.totalEnemies < int.MaxValue) mission?.SetTotalAnimies(GameManager.Instance.totalEnemies + 1);
                 break;
             default:
                 if (level != 1) levels.EnableObect(0);
