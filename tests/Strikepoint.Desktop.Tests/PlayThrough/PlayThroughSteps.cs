@@ -68,7 +68,7 @@ public static class PlayThroughSteps
 
         // The complete panel counts the reward up; then home.
         if (!d.WaitForButton("Home", 30f) && !d.WaitForButton("HOME", 1f))
-            throw new InvalidOperationException($"the complete panel did not offer Home; kills {GameManager.Instance.enemiesDied}/{GameManager.Instance.totalEnemies}");
+            throw new InvalidOperationException($"the complete panel did not offer Home; kills {GameManager.Instance.enemiesDied}/{GameManager.Instance.totalEnemies}; showing: {PlayThroughDriver.DescribeButtons()}");
         d.Tick(60);
         int reward = GamePlayHandler.Instance.totallVal;
         d.Screenshot("complete");

@@ -41,7 +41,7 @@ public static class GamePlayCutScene
         var path = Path(cut.transform, levels);
         anim.followObjects = [.. Enumerable.Range(0, LevelBook.LevelCount + 1).Select(i => i == setup.Level ? path : new CutSceneObjects())];
 
-        var skipButton = Secondary("Skip Cut Scene", panelCanvas, BottomRight, new Vector2(-40, 40), new Vector2(300, 76), "SKIP  \u25B8", () => { });
+        var skipButton = Secondary("Skip Cut Scene", panelCanvas, BottomRight, new Vector2(-40, 40), new Vector2(300, 76), "SKIP  >>", () => { });
         var skip = result.skip = skipButton.gameObject;
         Label("Keys", skip.transform, Bottom, new Vector2(0, -30), new Vector2(300, 26), "ESC / ENTER", 18, HudStyle.TextSoft, bold: true);
         var skipper = skip.AddComponent<CutSceneSkip>();
@@ -65,6 +65,8 @@ public static class GamePlayCutScene
             rig.camera.enabled = false;
             hudCanvas.SetActive(false);
             skip.SetActive(true);
+            // The first objective stands in the flight's view.
+            levels.handler.EnableObect(0);
             // The camera's turn blends with the game clock; scaled to it, the turn stays smooth.
             foreach (var w in path.obj) w.rotateSpeed = 0.04f / MathF.Max(1f, Time.time);
         });
@@ -74,8 +76,9 @@ public static class GamePlayCutScene
             rig.camera.enabled = true;
             hudCanvas.SetActive(true);
             skip.SetActive(false);
-            // A frame later, so the key that ended the cut scene does not also start the mission.
-            levels.director.StartCoroutine(OpenNextFrame(gate));
+            // A frame later, so the key that ended the cut scene does not also start the mission;
+            // never once the mission runs, so a late end cannot bring the briefing back over it.
+            if (!GamePlayHandler.Instance.isGameStarted) levels.director.StartCoroutine(OpenNextFrame(gate));
         });
         return result;
     }
@@ -104,8 +107,8 @@ public static class GamePlayCutScene
         {
             obj =
             [
-                Shot(parent, "High Behind", stand - forward * 24f + up * 15f + right * 8f, chest, 0.6f),
-                Shot(parent, "Over The Objective", target + up * 8f - right * 7f - forward * 4f, target + up * 0.8f, 1.0f),
+                Shot(parent, "High Behind", stand - forward * 22f + up * 10f + right * 8f, chest, 0.6f),
+                Shot(parent, "Over The Objective", target + up * 4.5f - right * 8f - forward * 6f, target + up * 1.2f, 1.0f),
                 Shot(parent, "Shoulder", stand - forward * 4.2f + up * 2.3f + right * 0.9f, stand + forward * 12f + up * 1.2f, 0.5f, end: true),
             ],
         };
