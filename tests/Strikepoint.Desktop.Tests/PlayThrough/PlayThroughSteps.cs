@@ -77,7 +77,7 @@ public static class PlayThroughSteps
             bonus = GameManager.Instance.GetCoins() - unclaimed;
         }
         if (!d.WaitForButton("Home", 30f) && !d.WaitForButton("HOME", 1f))
-            throw new InvalidOperationException($"the complete panel did not offer Home; kills {GameManager.Instance.enemiesDied}/{GameManager.Instance.totalEnemies}");
+            throw new InvalidOperationException($"the complete panel did not offer Home; kills {GameManager.Instance.enemiesDied}/{GameManager.Instance.totalEnemies}; showing: {PlayThroughDriver.DescribeButtons()}");
         d.Tick(60);
         int reward = GamePlayHandler.Instance.totallVal;
         d.Screenshot("complete");

@@ -33,7 +33,8 @@ public static partial class GamePlayScene
         Wire(mission, setup, hud, panels);
         PlaceHud(hudCanvas.transform, mission, hud);
 
-        var spawning = GamePlaySpawners.Build(root, setup, rig.player.transform, EnemyTemplate(mission, setup));
+        var enemyDied = new GameEvent();
+        var spawning = GamePlaySpawners.Build(root, setup, rig.player.transform, EnemyTemplate(mission, setup, enemyDied));
         director.mission = mission;
         director.setup = setup;
         director.hud = hud;
@@ -51,6 +52,7 @@ public static partial class GamePlayScene
         WorldSafetyNet.Place(root, GamePlaySpawners.Layout(setup.World), rig.controller);
         ApplyEdgeVariable(root, setup, rig);
         GamePlayPlayer.LockCursorWhilePlaying(rig, mission);
+        var levels = BindLevels(root, setup, rig, mission, panels, hudCanvas, panelCanvas, spawning, enemyDied);
 
         mission.gameObject.SetActive(true);
         director.gameObject.SetActive(true);
@@ -62,6 +64,7 @@ public static partial class GamePlayScene
             Log.Warning($"GamePlay: no spawner placed the player for {setup.Mode} level {setup.Level}");
             character.SetActive(true);
         }
+        StartLevels(levels);
     }
 
     static void Wire(GamePlayHandler h, MissionSetup setup, MissionHud hud, MissionPanels panels)
@@ -95,13 +98,14 @@ public static partial class GamePlayScene
     }
 
     /// <summary>Enemy templates whose deaths count for the mission; spawned enemies hunt the player at once.</summary>
-    static Func<EnemyKind, float, Prefab> EnemyTemplate(GamePlayHandler mission, MissionSetup setup) => (kind, toughness) =>
+    static Func<EnemyKind, float, Prefab> EnemyTemplate(GamePlayHandler mission, MissionSetup setup, GameEvent died) => (kind, toughness) =>
         EnemyPrefabs.Create(kind, ai =>
         {
             ai.huntOnStart = true;
             ai.healthMultiplier = toughness;
             if (setup.TestMode) ai.profile = MissionSetup.Harmless(ai.profile);
             ai.onDeath.AddListener(KillListener(mission, setup));
+            ai.onDeath.AddListener(died.Invoke);
         });
 
     static void AddSun(Transform root)
