@@ -12,6 +12,7 @@ public static partial class GamePlayScene
 
     public static void Build()
     {
+        ApplySelectionOverride();
         var setup = MissionSetup.FromSelection(TestMode);
         var plan = setup.Plan;
         var root = new GameObject("Mission").transform;
