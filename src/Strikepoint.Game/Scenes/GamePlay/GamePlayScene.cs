@@ -45,7 +45,7 @@ public static partial class GamePlayScene
             director.BindBomb();
         }
         if (spawning.current is { } spots) GamePlayPickups.Build(root, GamePlaySpawners.Layout(setup.World), spots.Stand, mission.SetCoin);
-        rig.health.onDeath.AddListener(director.OnPlayerDeath);
+        if (BuildMatch(root, setup, rig, mission, hud, hudCanvas.transform, panels, panelCanvas.transform, spawning) is null) rig.health.onDeath.AddListener(director.OnPlayerDeath);
         GamePlayPlayer.LockCursorWhilePlaying(rig, mission);
 
         mission.gameObject.SetActive(true);
