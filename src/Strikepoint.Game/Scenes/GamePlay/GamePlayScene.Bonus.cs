@@ -7,15 +7,17 @@ public static partial class GamePlayScene
     /// <summary>The scene binding of an enemy's death: the kill count, and on bonus missions the last kill opens the bonus.</summary>
     static Action KillListener(GamePlayHandler mission, MissionSetup setup)
     {
-        if (!OffersGunBonus(setup)) return mission.UpdateEnemyKileldStatus;
+        var count = KillBinding(mission, setup);
+        if (!OffersGunBonus(setup)) return count;
         return () =>
         {
             var gm = GameManager.Instance;
             if (mission.isComleted || gm.enemiesDied + 1 < gm.totalEnemies)
             {
-                mission.UpdateEnemyKileldStatus();
+                count();
                 return;
             }
+            if (setup.Mode == ModeType.Zombie) gm.SetCoins(ZombieBounty);
             gm.enemiesDied += 1;
             mission.isComleted = true;
             mission.CallLevelCompleteUnlock_RateUSPanel();

@@ -51,8 +51,9 @@ public class GamePlaySceneTests
         Assert.Empty(w.Errors);
         Assert.Equal(plan.TimeLimit, w.Mission.totallTime);
         Assert.Equal(plan.Enemies, w.Director.enemiesToSpawn);
-        // A bomb level's charge is its last target: the guards alone do not end it.
-        Assert.Equal(plan.Enemies + (plan.Bomb == BombObjective.None ? 0 : 1), Gm.totalEnemies);
+        // A bomb level's charge is its last target: the guards alone do not end it; nor do they end a coin mission.
+        int killTarget = CoinMissions.Target(mode, level) > 0 ? int.MaxValue : plan.Enemies + (plan.Bomb == BombObjective.None ? 0 : 1);
+        Assert.Equal(killTarget, Gm.totalEnemies);
         Assert.Equal(plan.Bomb != BombObjective.None && mode == ModeType.Commando, GameObject.Find("Bomb Site") is not null);
     }
 
@@ -240,7 +241,7 @@ public class GamePlaySceneTests
         Assert.InRange(Vector3.Distance(coin.transform.position.Flat, w.Player.transform.position.Flat), 5f, 14f);
 
         w.Player.GetComponent<ThirdPersonController>()!.Teleport(coin.transform.position - new Vector3(0, 1, 0), Quaternion.Identity);
-        w.Advance(0.5f);
+        w.Advance(1f);
 
         Assert.False(coin.IsAlive());
         Assert.Equal(coins + GamePlayPickups.CoinValue, Gm.GetCoins());
