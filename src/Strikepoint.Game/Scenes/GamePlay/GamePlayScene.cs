@@ -13,6 +13,7 @@ public static partial class GamePlayScene
     public static void Build()
     {
         ApplyWorldVariable();
+        ApplySelectionOverride();
         var setup = MissionSetup.FromSelection(TestMode);
         var plan = setup.Plan;
         var root = new GameObject("Mission").transform;
@@ -48,7 +49,7 @@ public static partial class GamePlayScene
             director.BindBomb();
         }
         if (spawning.current is { } spots) PlacePickups(root, hudCanvas.transform, setup, mission, spots.Stand);
-        rig.health.onDeath.AddListener(director.OnPlayerDeath);
+        if (BuildMatch(root, setup, rig, mission, hud, hudCanvas.transform, panels, panelCanvas.transform, spawning) is null) rig.health.onDeath.AddListener(director.OnPlayerDeath);
         WorldSafetyNet.Place(root, GamePlaySpawners.Layout(setup.World), rig.controller);
         ApplyEdgeVariable(root, setup, rig);
         GamePlayPlayer.LockCursorWhilePlaying(rig, mission);
