@@ -37,12 +37,29 @@ public static partial class GamePlayScene
         BuildCoinTarget(hudCanvas, mission, target);
     }
 
-    static void PlaceHud(Transform canvas, GamePlayHandler mission, MissionHud hud)
+    static void PlaceHud(Transform canvas, Transform panelCanvas, GamePlayHandler mission, MissionHud hud)
     {
+        BuildLinkNotice(panelCanvas);
         CountCoinsUp(hud);
         VaryHalfwayAlert(hud);
         BuildLowTimeWarning(canvas, mission);
         BuildFirstMissionTip(canvas, mission);
+    }
+
+    /// <summary>Over the panels (the rate prompt opens the store page): a line when no browser could open a page.</summary>
+    static void BuildLinkNotice(Transform panelCanvas)
+    {
+        var toast = Image("Link Notice", panelCanvas, Top, new Vector2(0, -40), new Vector2(1500, 64), HudStyle.PlateSolid, HudStyle.Pill);
+        var text = Label("Text", toast.transform, Center, Vector2.Zero, new Vector2(1460, 56), "", 26, HudStyle.Text, bold: true);
+        toast.gameObject.AddComponent<AutoDisable>().disableDelay = 5f;
+        toast.gameObject.SetActive(false);
+        var notice = panelCanvas.gameObject.AddComponent<LinkFailureNotice>();
+        notice.onMessage.AddListener(message =>
+        {
+            text.text = message;
+            toast.gameObject.SetActive(false);
+            toast.gameObject.SetActive(true);
+        });
     }
 
     static void CountCoinsUp(MissionHud hud)
