@@ -26,6 +26,55 @@ public static partial class MenuScene
         PlacePlayHint(rig, main);
         BuildChapterProgress(rig);
         rig.menu.gameObject.AddComponent<LinkFailureNotice>().onMessage.AddListener(rig.Alert);
+        PlaceGunPreviewEffects(rig);
+
+        // Each level button keeps the number it stands for.
+        if (rig.menu.levelSelectionPanel?.GetComponent<LevelSelection>() is { } levels)
+            for (int k = 1; k < levels.LevelButtons.Length; k++)
+                if (levels.LevelButtons[k] is { } button) button.AddComponent<ButtonClickEventRunTime>().AddButtonCLickRuntime(k);
+
+        // The alert pop-up animates in and out a little faster than its clips, so a notice never holds the player up.
+        if (rig.alert.IsAlive())
+        {
+            var quick = rig.alert.gameObject.AddComponent<AutoAnimatorspeed>();
+            quick.animSpeed = 1.4f;
+        }
+    }
+
+    static Mesh? flashMesh;
+
+    /// <summary>Each weapon on the shop's turntable reloads and fires a flash from its muzzle, again and again while shown.</summary>
+    static void PlaceGunPreviewEffects(MenuRig rig)
+    {
+        flashMesh ??= new MeshBuilder().AddSphere(Vector3.Zero, 1f, Color.White, 10, 6).ToMesh("muzzle flash");
+        var flashMaterial = new Material("Muzzle flash", new Color(1f, 0.78f, 0.35f)) { unlit = true };
+        var root = rig.previewRoot;
+        for (int i = 0; i < root.childCount; i++)
+        {
+            var preview = root.GetChild(i).gameObject;
+            var holder = preview.GetComponent<GunInfo_RefHolder>();
+            var fit = Descendant(preview.transform, "Fit");
+            if (holder?.gunInfo is null || fit is null) continue;
+            var mesh = WeaponMeshes.Mesh(holder.gunInfo.weaponType);
+            float scale = Math.Max(0.01f, fit.localScale.X);
+            var flash = MeshRenderer.Create("Muzzle", flashMesh, flashMaterial, fit);
+            flash.transform.localPosition = mesh.boundsCenter + new Vector3(0f, 0f, mesh.boundsExtents.Z + 0.02f / scale);
+            flash.transform.localScale = new Vector3(0.035f / scale);
+            flash.enabled = false;
+            var source = preview.AddComponent<AudioSource>();
+            source.volume = GameManager.Instance.GetSoundVolume() * 0.5f;
+            var effect = preview.AddComponent<GunSelectionEffect>();
+            effect.muzzle = flash.gameObject;
+            effect.audioSource = source;
+            effect.fireClip = WeaponSoundSynth.Shot(holder.gunInfo.weaponType switch
+            {
+                WeaponType.Sniper => WeaponSound.Sniper,
+                WeaponType.ShotGun => WeaponSound.Shotgun,
+                _ => WeaponSound.Rifle,
+            });
+            effect.reloadClip = WeaponSoundSynth.Reload;
+            effect.repeatDelay = 1.2f;
+        }
     }
 
     /// <summary>On the first visits, an arrow next to PLAY after a moment; gone for good once shown to its end.</summary>
