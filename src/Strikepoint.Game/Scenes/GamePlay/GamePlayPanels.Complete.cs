@@ -77,14 +77,9 @@ public static partial class GamePlayPanels
             helper.startButtons[i] = star;
         }
         Primary("Rate", ratePlate, Bottom, new Vector2(-170, 36), new Vector2(300, 84), "STORE PAGE", mission.Rateus);
-        Secondary("Later", ratePlate, Bottom, new Vector2(170, 36), new Vector2(300, 84), "LATER", mission.HideRateUsPanel);
+        Secondary("Later", ratePlate, Bottom, new Vector2(170, 36), new Vector2(300, 84), "LATER", mission.HideRateUsPanel).gameObject.AddComponent<CancelButton>();
         panels.rate = rate;
 
-        var (bonus, bonusPlate) = Modal(canvas, "Level Complete Bonus Panel", new Vector2(760, 470));
-        Title(bonusPlate, "MISSION BONUS", HudStyle.Accent);
-        Image("Medal", bonusPlate, Top, new Vector2(0, -118), new Vector2(120, 120), HudStyle.Gold, HudStyle.Star);
-        Label("Info", bonusPlate, Top, new Vector2(0, -250), new Vector2(680, 44), "Charge delivered. Command has a reward for you.", 28, HudStyle.Text);
-        Primary("Claim", bonusPlate, Bottom, new Vector2(0, 36), new Vector2(360, 84), "CLAIM", mission.HideGunUnlockPanel);
-        panels.bonus = bonus;
+        BuildBonus(canvas, mission, panels);
     }
 }

@@ -62,6 +62,8 @@ public static partial class GamePlayPanels
             mission.StartGame();
             startMission();
         });
+        // Escape closes the briefing as it does other panels: the mission starts
+        panels.objectiveStart.gameObject.AddComponent<CancelButton>();
         Label("Start Hint", plate, BottomRight, new Vector2(-30, 14), new Vector2(200, 28), "ENTER", 20, HudStyle.TextSoft, TextAnchor.MiddleRight, bold: true);
         panels.objective = panel;
     }

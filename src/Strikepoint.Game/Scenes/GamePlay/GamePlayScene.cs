@@ -12,6 +12,7 @@ public static partial class GamePlayScene
 
     public static void Build()
     {
+        ApplyWorldVariable();
         var setup = MissionSetup.FromSelection(TestMode);
         var plan = setup.Plan;
         var root = new GameObject("Mission").transform;
@@ -47,6 +48,8 @@ public static partial class GamePlayScene
         }
         if (spawning.current is { } spots) PlacePickups(root, hudCanvas.transform, setup, mission, spots.Stand);
         rig.health.onDeath.AddListener(director.OnPlayerDeath);
+        WorldSafetyNet.Place(root, GamePlaySpawners.Layout(setup.World), rig.controller);
+        ApplyEdgeVariable(root, setup, rig);
         GamePlayPlayer.LockCursorWhilePlaying(rig, mission);
 
         mission.gameObject.SetActive(true);
@@ -98,7 +101,7 @@ public static partial class GamePlayScene
             ai.huntOnStart = true;
             ai.healthMultiplier = toughness;
             if (setup.TestMode) ai.profile = MissionSetup.Harmless(ai.profile);
-            ai.onDeath.AddListener(KillBinding(mission, setup));
+            ai.onDeath.AddListener(KillListener(mission, setup));
         });
 
     static void AddSun(Transform root)

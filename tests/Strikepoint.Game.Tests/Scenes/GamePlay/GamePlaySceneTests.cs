@@ -87,10 +87,13 @@ public class GamePlaySceneTests
         Assert.True(GamePlayWorld.Object("Complete Notice").activeSelf);
         Assert.Equal("Mission 1 Compeleted", GamePlayWorld.Object("Complete Notice").transform.GetChild(0).GetComponent<Text>()!.text);
 
+        // Mission 1 opens the bonus first; its claim leads on to the complete panel.
+        w.Advance(2.5f);
+        GamePlayWorld.Object<Button>("Claim").onClick.Invoke();
         w.Advance(10f);
         var panel = GamePlayWorld.Object("Level Complete Panel");
         Assert.True(panel.activeSelf);
-        Assert.Equal(coins + 4 * 150 + 200, Gm.GetCoins());
+        Assert.Equal(coins + 4 * 150 + 200 + 500, Gm.GetCoins());
         Assert.Equal("800", GamePlayWorld.Object<Text>("Reward").text);
         Assert.True(GamePlayWorld.Object("Star 3").activeSelf);
         Assert.True(GamePlayWorld.Object("Next").activeSelf);
