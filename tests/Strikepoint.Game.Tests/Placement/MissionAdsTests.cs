@@ -18,6 +18,8 @@ public class MissionAdsTests
     {
         using var device = new DeviceFacts("Debian GNU/Linux 12 (bookworm)", online: true);
         using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 1);
+        // The network's frequency cap is not what these tests are about.
+        HouseAds.Agent!.InterstitialCap.Off();
         w.Start();
         w.Advance(1f);
         var ads = Ads;
@@ -43,6 +45,8 @@ public class MissionAdsTests
     {
         using var device = new DeviceFacts("Android OS 9 / API-28 (PPR1.180610.011/G960FXXU2CRLI)", online: true);
         using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 1);
+        // The network's frequency cap is not what these tests are about.
+        HouseAds.Agent!.InterstitialCap.Off();
         w.Start();
         w.Advance(1.5f);
         Assert.True(Ads.canCallAds);
