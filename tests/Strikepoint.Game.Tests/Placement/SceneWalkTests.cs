@@ -66,7 +66,11 @@ public class SceneWalkTests(ITestOutputHelper output)
                 all.UnionWith(Walk("FirstScene", () => { first.LoadSceneNow("FirstScene"); first.Tick(1 / 60f); return first; }));
             }
             using (var menu = new MenuSceneRig())
+            {
                 all.UnionWith(Walk("MenuScene", () => menu.StartMenu().rt));
+                menu.rt.Advance(8f);
+                Assert.Empty(menu.rt.Logs!.Errors);
+            }
             foreach (var (mode, level) in new[] { (ModeType.Campaign, 4), (ModeType.Commando, 3), (ModeType.Sniper_Mode, 1), (ModeType.Shotgun_Mayhem, 1), (ModeType.Zombie, 1) })
             {
                 using var w = new GamePlayWorld(mode, EnvironmentType.Moscow, level);

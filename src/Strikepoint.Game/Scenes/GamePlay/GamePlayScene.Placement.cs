@@ -82,7 +82,7 @@ public static partial class GamePlayScene
         Label("Caption", plate, TopLeft, new Vector2(20, -8), new Vector2(200, 30), "COIN TARGET", 22, HudStyle.Gold, TextAnchor.MiddleLeft, bold: true);
         Image("Piece", plate, TopRight, new Vector2(-76, -12), new Vector2(22, 22), HudStyle.Gold, HudStyle.Disc);
         var pieces = Label("Pieces", plate, TopRight, new Vector2(-20, -8), new Vector2(52, 30), "0", 22, HudStyle.Text, TextAnchor.MiddleRight, bold: true);
-        var count = Label("Collected", plate, TopRight, new Vector2(-128, -36), new Vector2(170, 44), "0", 38, HudStyle.Text, TextAnchor.MiddleRight, bold: true);
+        var count = Label("Collected", plate, TopRight, new Vector2(-138, -36), new Vector2(170, 44), "0", 38, HudStyle.Text, TextAnchor.MiddleRight, bold: true);
         Label("Target", plate, TopRight, new Vector2(-20, -40), new Vector2(110, 40), "/ " + target.ToString(c), 28, HudStyle.TextSoft, TextAnchor.MiddleLeft, bold: true);
         var bar = Bar("Bar", plate, BottomLeft, new Vector2(20, 12), new Vector2(280, 14), HudStyle.Gold);
         bar.fillAmount = 0f;

@@ -20,7 +20,7 @@ public static partial class MenuScene
         SceneAds.Icon(icon, PlaceholderName.MainMenu);
 
         var native = UiKit.Node("NativeAd", rig.menu.settingPanel!.transform);
-        UiKit.Place(native, UiKit.Centre, new Vector2(760f, 0f), new Vector2(360f, 560f));
+        UiKit.Place(native, UiKit.Centre, new Vector2(740f, 0f), new Vector2(420f, 236f));
         SceneAds.Native(native);
 
         PlacePlayHint(rig, main);
@@ -117,6 +117,9 @@ public static partial class MenuScene
         });
         UiKit.Place(open, UiKit.TopRight, new Vector2(-70f, -160f), new Vector2(300f, 84f));
 
+        // A solid stage behind the cards, so the screen underneath does not show through them.
+        var stage = UiKit.Panel("Stage", card, UiTheme.Night, UiSprites.Plate, 0f, blocksClicks: false);
+        UiKit.Place(stage, UiKit.Top, new Vector2(0f, -140f), new Vector2(ViewW + 40f, 530f));
         var view = UiKit.Node("Viewport", card);
         UiKit.Place(view, UiKit.Top, new Vector2(0f, -150f), new Vector2(ViewW, 470f));
         view.AddComponent<RectMask2D>();
@@ -139,7 +142,8 @@ public static partial class MenuScene
         {
             var data = ModeCards.Special[i];
             var page = UiKit.Node("Chapter " + (i + 1).ToString(CultureInfo.InvariantCulture), content.transform);
-            UiKit.Place(page, UiKit.LeftMid, new Vector2(side + i * (PageW + PageGap) + PageW / 2f, 0f), new Vector2(PageW, 440f));
+            // Pivot in the middle, so the pager grows and shrinks each card about its centre.
+            UiKit.Place(page, UiKit.LeftMid, new Vector2(side + i * (PageW + PageGap) + PageW / 2f, 0f), new Vector2(PageW, 440f)).pivot = UiKit.Centre;
             var art = UiKit.Picture("Art", page.transform, CardArt.Mode(data.mode, data.world), Color.White);
             UiKit.Stretch(art.gameObject);
             var button = UiKit.MakeClickable(page, art, onClick: () =>
