@@ -32,7 +32,7 @@ public static partial class GamePlayScene
         var hud = GamePlayHud.Build(hudCanvas.transform, setup, rig, mission.Pause);
         var panels = GamePlayPanels.Build(panelCanvas.transform, loadingCanvas.transform, setup, mission, () => StartMission(director, mission, setup));
         Wire(mission, setup, hud, panels);
-        PlaceHud(hudCanvas.transform, mission, hud);
+        PlaceHud(hudCanvas.transform, panelCanvas.transform, mission, hud, panels);
 
         var enemyDied = new GameEvent();
         var spawning = GamePlaySpawners.Build(root, setup, rig.player.transform, EnemyTemplate(mission, setup, enemyDied));
