@@ -7,7 +7,7 @@ public static partial class MenuScene
     static void BuildSettings(MenuRig rig)
     {
         var menu = rig.menu;
-        var panel = Modal(rig, "SettingPanel", new Vector2(1040f, 940f), "SETTINGS", out var card, menu.HideSettingPanel);
+        var panel = Modal(rig, "SettingPanel", new Vector2(1040f, 1030f), "SETTINGS", out var card, menu.HideSettingPanel);
         var switches = panel.AddComponent<SoundSetting>();
         var sliders = panel.AddComponent<SettingManager>();
         const float width = 900f;
@@ -43,6 +43,8 @@ public static partial class MenuScene
         var trackName = UiKit.Label("TrackName", track, names.Length > 0 ? names[0] : "", UiTextStyle.Label.Sized(28));
         UiKit.Stretch(trackName.gameObject).sizeDelta = new Vector2(-160f, 0f);
         rig.sound.bgSoundTracksNameTxt = trackName;
+
+        BuildHudModeRow(card, 770f, width);
 
         var privacy = UiKit.Button("PrivacyPolicy", card, "PRIVACY POLICY", ButtonLook.Ghost, UiIcons.Lock, 24, menu.ReadPrivacyPolicy);
         UiKit.Place(privacy, UiKit.BottomLeft, new Vector2(70f, 44f), new Vector2(340f, 76f));
