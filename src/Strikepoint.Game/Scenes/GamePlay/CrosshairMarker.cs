@@ -28,14 +28,23 @@ public sealed class CrosshairMarker : Behaviour
 
     protected override void OnEnable()
     {
+        Sync();
+        SetMarker(false, HitMarkerKind.Hit);
+    }
+
+    // the scene sets the source after the component is added (and maybe enabled): follow it
+    void Sync()
+    {
+        if (bound == feedback) return;
+        if (bound.IsAlive()) bound.onMarker.RemoveListener(Flash);
         bound = feedback;
         if (bound.IsAlive()) bound.onMarker.AddListener(Flash);
-        SetMarker(false, HitMarkerKind.Hit);
     }
 
     protected override void OnDisable()
     {
         if (bound.IsAlive()) bound.onMarker.RemoveListener(Flash);
+        bound = null;
     }
 
     void Flash(HitMarkerKind kind)
@@ -51,6 +60,7 @@ public sealed class CrosshairMarker : Behaviour
 
     protected override void Update()
     {
+        Sync();
         if (flashing && Time.unscaledTime >= flashUntil) SetMarker(false, HitMarkerKind.Hit);
         OpenTicks();
     }

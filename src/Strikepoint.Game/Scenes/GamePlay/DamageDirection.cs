@@ -18,6 +18,14 @@ public sealed class DamageDirection : Behaviour
 
     protected override void OnEnable()
     {
+        Sync();
+    }
+
+    // the scene sets the source after the component is added (and maybe enabled): follow it
+    void Sync()
+    {
+        if (bound == health) return;
+        if (bound.IsAlive()) bound.onDamageFrom.RemoveListener(OnDamage);
         bound = health;
         if (bound.IsAlive()) bound.onDamageFrom.AddListener(OnDamage);
     }
@@ -25,6 +33,7 @@ public sealed class DamageDirection : Behaviour
     protected override void OnDisable()
     {
         if (bound.IsAlive()) bound.onDamageFrom.RemoveListener(OnDamage);
+        bound = null;
     }
 
     /// <summary>The arc a hit from <paramref name="attacker"/> lights, for a victim at <paramref name="victim"/> looking along <paramref name="forward"/>.</summary>
@@ -53,6 +62,7 @@ public sealed class DamageDirection : Behaviour
 
     protected override void Update()
     {
+        Sync();
         float dt = Time.deltaTime;
         for (int i = 0; i < left.Length; i++)
         {

@@ -14,6 +14,14 @@ public sealed class KillFeed : Behaviour
 
     protected override void OnEnable()
     {
+        Sync();
+    }
+
+    // the scene sets the source after the component is added (and maybe enabled): follow it
+    void Sync()
+    {
+        if (bound == feedback) return;
+        if (bound.IsAlive()) bound.onKill.RemoveListener(Add);
         bound = feedback;
         if (bound.IsAlive()) bound.onKill.AddListener(Add);
     }
@@ -21,6 +29,7 @@ public sealed class KillFeed : Behaviour
     protected override void OnDisable()
     {
         if (bound.IsAlive()) bound.onKill.RemoveListener(Add);
+        bound = null;
     }
 
     /// <summary>The line a kill gets: who fell, by what, and whether by the head.</summary>
@@ -58,6 +67,7 @@ public sealed class KillFeed : Behaviour
 
     protected override void Update()
     {
+        Sync();
         float dt = Time.deltaTime;
         for (int i = 0; i < Lines && i < lines.Length; i++)
         {

@@ -20,6 +20,14 @@ public sealed class LowHealthWarning : Behaviour
 
     protected override void OnEnable()
     {
+        Sync();
+    }
+
+    // the scene sets the source after the component is added (and maybe enabled): follow it
+    void Sync()
+    {
+        if (bound == health) return;
+        if (bound.IsAlive()) bound.onDamage.RemoveListener(OnHit);
         bound = health;
         if (bound.IsAlive()) bound.onDamage.AddListener(OnHit);
     }
@@ -27,12 +35,14 @@ public sealed class LowHealthWarning : Behaviour
     protected override void OnDisable()
     {
         if (bound.IsAlive()) bound.onDamage.RemoveListener(OnHit);
+        bound = null;
     }
 
     void OnHit() => flash = 0.35f;
 
     protected override void Update()
     {
+        Sync();
         if (!health.IsAlive()) return;
         float dt = Time.deltaTime;
         float share = health.isDead ? 0f : health.normalizedHealth;

@@ -27,6 +27,14 @@ public sealed class PlayerRecovery : Behaviour
 
     protected override void OnEnable()
     {
+        Sync();
+    }
+
+    // the scene sets the source after the component is added (and maybe enabled): follow it
+    void Sync()
+    {
+        if (bound == health) return;
+        if (bound.IsAlive()) bound.onDamage.RemoveListener(OnHit);
         bound = health;
         if (bound.IsAlive()) bound.onDamage.AddListener(OnHit);
     }
@@ -34,12 +42,14 @@ public sealed class PlayerRecovery : Behaviour
     protected override void OnDisable()
     {
         if (bound.IsAlive()) bound.onDamage.RemoveListener(OnHit);
+        bound = null;
     }
 
     void OnHit() => lastHitAt = Time.time;
 
     protected override void Update()
     {
+        Sync();
         if (!health.IsAlive() || health.isDead) return;
         float dt = Time.deltaTime;
         if (dt > 0f && Time.time - lastHitAt >= RegenDelay && health.currentHealth < health.maxHealth && !GameManager.Instance.GameStoped)
