@@ -95,6 +95,7 @@ public static partial class GamePlayScene
         {
             ai.huntOnStart = true;
             ai.healthMultiplier = toughness;
+            ai.skill = EnemySkill.ForLevel(setup.Level);
             if (setup.TestMode) ai.profile = MissionSetup.Harmless(ai.profile);
             ai.onDeath.AddListener(mission.UpdateEnemyKileldStatus);
         });
