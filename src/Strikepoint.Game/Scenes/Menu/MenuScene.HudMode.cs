@@ -7,6 +7,7 @@ public static partial class MenuScene
         Button? button = null;
         button = UiKit.Button("HudModeButton", slot, HudModeSetting.Caption(HudModeSetting.Get()), ButtonLook.Ghost, null, 28, () =>
         {
+            SoundManager.instance.PlayButtonSound(false);
             var next = HudModeSetting.Next(HudModeSetting.Get());
             HudModeSetting.Set(next);
             if (button?.GetComponentInChildren<Text>() is { } caption) caption.text = HudModeSetting.Caption(next);
