@@ -104,6 +104,7 @@ public static partial class GamePlayScene
         {
             ai.huntOnStart = true;
             ai.healthMultiplier = toughness;
+            ai.skill = EnemySkill.ForLevel(setup.Level);
             if (setup.TestMode) ai.profile = MissionSetup.Harmless(ai.profile);
             ai.onDeath.AddListener(KillListener(mission, setup));
             ai.onDeath.AddListener(died.Invoke);
