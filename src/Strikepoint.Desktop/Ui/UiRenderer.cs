@@ -25,6 +25,7 @@ internal static partial class UiRenderer
         var es = rt.GetSystem<EventSystem>();
         if (es.textMeasurer != UiTextMeasurer.Instance) es.textMeasurer = UiTextMeasurer.Instance;
         UiFonts.NextFrame();
+        UiBatchCount.BeginFrame();
         try
         {
             DrawFullScreenVideos(rt);
@@ -50,6 +51,7 @@ internal static partial class UiRenderer
             SetClip(false, default);
             Log.Exception(ex, "drawing the UI");
         }
+        UiBatchCount.EndFrame();
         SpriteTextures.EndFrame();
     }
 
@@ -57,6 +59,7 @@ internal static partial class UiRenderer
     {
         if (on == clipping && (!on || r == clipRect)) return;
         if (clipping) Raylib.EndScissorMode();
+        UiBatchCount.Break();
         clipping = on;
         clipRect = r;
         if (!on) return;
