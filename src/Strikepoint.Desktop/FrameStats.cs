@@ -75,6 +75,7 @@ internal sealed class FrameStats
                 mean, Percentile(sorted, 50), Percentile(sorted, 95), Percentile(sorted, 99), sorted[^1]),
             string.Format(ci, "fps: {0:F1}", mean > 0 ? 1000.0 / mean : 0),
             string.Format(ci, "draw calls per frame: mean {0:F1}  max {1} (3D and UI)", (double)drawCallSum / frameMs.Count, drawCallMax),
+            string.Format(ci, "triangles per frame: mean {0:F0}", triangleSum / (double)Math.Max(1, workFrames)),
             string.Format(ci, "3D per frame: {0:F1} draws, {1:F0} triangles", meshDrawSum / (double)Math.Max(1, workFrames), triangleSum / (double)Math.Max(1, workFrames)),
             string.Format(ci, "UI per frame: {0:F1} draws, {1:F0} quads, {2:F0} glyphs, {3:F2} screens of fill",
                 uiDrawSum / (double)Math.Max(1, workFrames), quadSum / (double)Math.Max(1, workFrames), glyphSum / (double)Math.Max(1, workFrames), areaSum / Math.Max(1, workFrames) / ScreenPixels),

@@ -46,6 +46,7 @@ public sealed partial class EventSystem : IFrameSystem
         if (go == selected) return;
         var old = selected;
         selected = go;
+        if (go.IsAlive()) RememberFocus(go);
         if (old.IsAlive()) Execute(old, UiEvent.Deselect);
         if (go.IsAlive() && selected == go) Execute(go, UiEvent.Select);
     }
@@ -62,11 +63,13 @@ public sealed partial class EventSystem : IFrameSystem
     internal void RegisterSelectable(Selectable s)
     {
         if (!selectables.Contains(s)) selectables.Add(s);
+        selectablesVersion++;
     }
 
     internal void UnregisterSelectable(Selectable s)
     {
         selectables.Remove(s);
+        selectablesVersion++;
         if (selected is not null && s.HasOwner && s.gameObject == selected) SetSelectedGameObject(null);
     }
 
@@ -81,6 +84,7 @@ public sealed partial class EventSystem : IFrameSystem
         if (selected is not null && (!selected.IsAlive() || !selected.activeInHierarchy)) SetSelectedGameObject(null);
         UpdateLayout();
         ProcessPointer();
+        ProcessNavigation();
         if (selected.IsAlive()) Execute(selected, UiEvent.UpdateSelected);
         RefreshTints(false);
     }
@@ -105,6 +109,9 @@ public sealed partial class EventSystem : IFrameSystem
     {
         ClearPointer();
         selected = null;
+        focusHistory.Clear();
+        cancelButtons.Clear();
+        focusFrame = null;
     }
 
     void RefreshTints(bool instant)

@@ -46,6 +46,12 @@ public static partial class MenuScene
         BackButton(p, menu.GenericBackBtn);
         var next = ContinueButton(p, "CONTINUE", menu.NextFromLevelSelection);
 
+        foreach (var tile in buttons)
+            if (tile?.GetComponent<Button>() is { } b)
+            {
+                b.focusPriority = 1;
+                b.focusOnSubmit = next;
+            }
         levels.LevelButtons = buttons;
         levels.UnlockedImage = UiSprites.TileOpen;
         levels.lockedImage = UiSprites.TileLocked;

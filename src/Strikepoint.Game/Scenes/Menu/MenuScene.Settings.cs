@@ -7,7 +7,13 @@ public static partial class MenuScene
     static void BuildSettings(MenuRig rig)
     {
         var menu = rig.menu;
-        var panel = Modal(rig, "SettingPanel", new Vector2(1040f, 940f), "SETTINGS", out var card, menu.HideSettingPanel);
+        // closing plays the click cue like every other button
+        Action close = () =>
+        {
+            SoundManager.instance.PlayButtonSound(false);
+            menu.HideSettingPanel();
+        };
+        var panel = Modal(rig, "SettingPanel", new Vector2(1040f, 940f), "SETTINGS", out var card, close);
         var switches = panel.AddComponent<SoundSetting>();
         var sliders = panel.AddComponent<SettingManager>();
         const float width = 900f;
@@ -46,7 +52,7 @@ public static partial class MenuScene
 
         var privacy = UiKit.Button("PrivacyPolicy", card, "PRIVACY POLICY", ButtonLook.Ghost, UiIcons.Lock, 24, menu.ReadPrivacyPolicy);
         UiKit.Place(privacy, UiKit.BottomLeft, new Vector2(70f, 44f), new Vector2(340f, 76f));
-        var done = UiKit.Button("Done", card, "DONE", ButtonLook.Primary, UiIcons.Check, 30, menu.HideSettingPanel);
+        var done = UiKit.Button("Done", card, "DONE", ButtonLook.Primary, UiIcons.Check, 30, close);
         UiKit.Place(done, UiKit.BottomRight, new Vector2(-70f, 44f), new Vector2(300f, 84f));
 
         switches.soundButton = sound;
