@@ -17,6 +17,7 @@ public static partial class GamePlayScene
         var setup = MissionSetup.FromSelection(TestMode);
         var plan = setup.Plan;
         var root = new GameObject("Mission").transform;
+        new GameObject("Audio Listener").AddComponent<CameraListener>(); // the ears ride on the active camera
 
         GamePlayAudio.Build(root, setup).gameObject.SetActive(true);
         BuildAds(root);
