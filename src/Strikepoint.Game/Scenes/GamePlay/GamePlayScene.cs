@@ -29,6 +29,7 @@ public static partial class GamePlayScene
         var hud = GamePlayHud.Build(hudCanvas.transform, setup, rig, mission.Pause);
         var panels = GamePlayPanels.Build(panelCanvas.transform, loadingCanvas.transform, setup, mission, director.StartSpawning);
         Wire(mission, setup, hud, panels);
+        GamePlayDesktop.Build(hudCanvas, mission, panels, rig);
 
         var spawning = GamePlaySpawners.Build(root, setup, rig.player.transform, EnemyTemplate(mission, setup));
         director.mission = mission;
