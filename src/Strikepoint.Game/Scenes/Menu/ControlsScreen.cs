@@ -56,7 +56,7 @@ public class ControlsScreen : Behaviour
             string id = b.id;
             var button = UiKit.Button("Keys " + id, line.transform, "", ButtonLook.Secondary, null, 26, () => Wait(id));
             UiKit.Place(button, UiKit.RightMid, new Vector2(-8f, 0f), new Vector2(250f, 56f));
-            rows.Add((id, button, button.GetComponentInChildren<Text>()!));
+            rows.Add((id, button, button.transform.Find("Caption")!.GetComponent<Text>()!));
         }
         if (all.Count > RowsPerColumn * 2) Log.Warning($"Controls: {all.Count} actions, only {RowsPerColumn * 2} fit the dialog");
     }
