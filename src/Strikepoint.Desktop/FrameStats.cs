@@ -6,7 +6,8 @@ namespace Strikepoint.Desktop;
 internal sealed class FrameStats
 {
     readonly List<double> frameMs = new(4096);
-    long drawCallSum;
+    long drawCallSum, triangleSum;
+    int triangleFrames;
     int drawCallMax;
     double updateSum, drawSum, presentSum;
 
@@ -18,6 +19,12 @@ internal sealed class FrameStats
         updateSum += updateMs;
         drawSum += drawMs;
         presentSum += presentMs;
+    }
+
+    public void AddTriangles(int triangles)
+    {
+        triangleSum += triangles;
+        triangleFrames++;
     }
 
     public void Add(double milliseconds, int drawCalls)
@@ -49,6 +56,7 @@ internal sealed class FrameStats
                 mean, Percentile(sorted, 50), Percentile(sorted, 95), Percentile(sorted, 99), sorted[^1]),
             string.Format(ci, "fps: {0:F1}", mean > 0 ? 1000.0 / mean : 0),
             string.Format(ci, "draw calls per frame: mean {0:F1}  max {1}", (double)drawCallSum / frameMs.Count, drawCallMax),
+            string.Format(ci, "triangles per frame: mean {0:F0}", triangleFrames > 0 ? (double)triangleSum / triangleFrames : 0),
             string.Format(ci, "phase ms: update {0:F2}  draw {1:F2}  present {2:F2}", updateSum / frameMs.Count, drawSum / frameMs.Count, presentSum / frameMs.Count));
     }
 }

@@ -16,18 +16,19 @@ internal sealed partial class GameHost
         var shots = new Queue<int>(options.ScreenshotFrames);
         long last = Stopwatch.GetTimestamp();
         int frameNumber = 0;
-        while (!Raylib.WindowShouldClose() && !rt.QuitRequested && (options.Frames == 0 || frameNumber < options.Frames))
+        while (!Raylib.WindowShouldClose() && !rt.QuitRequested && (options.Frames == 0 || frameNumber < options.Frames) && soak is not { Done: true })
         {
             frameNumber++;
             long now = Stopwatch.GetTimestamp();
             double ms = Milliseconds(last, now);
             last = now;
-            if (frameNumber > 1) stats.Add(ms, renderer.DrawCalls);
+            if (frameNumber > 1) { stats.Add(ms, renderer.DrawCalls); stats.AddTriangles(renderer.Triangles); }
 
             long t0 = Stopwatch.GetTimestamp();
             SyncScreenSize();
             try { InputPoller.Poll(rt); } catch (Exception ex) { guard.Report(ex, "input"); }
             try { PollDisplay(); } catch (Exception ex) { guard.Report(ex, "display settings"); }
+            if (soak is not null) try { soak.Step(rt, frameNumber > 1 ? ms : 0); } catch (Exception ex) { guard.Report(ex, "soak"); }
             float step = options.FixedStep > 0f ? options.FixedStep : (float)(ms / 1000.0);
             try { rt.Update(step); } catch (Exception ex) { guard.Report(ex, "update"); }
 
@@ -60,6 +61,7 @@ internal sealed partial class GameHost
 
     void TakeScreenshot(int frameNumber)
     {
+        if (File.Exists(screenshotDir)) return; // said once at start
         try
         {
             Directory.CreateDirectory(screenshotDir);
@@ -70,6 +72,10 @@ internal sealed partial class GameHost
             Raylib.UnloadImage(img);
             if (ok) Console.Out.WriteLine($"screenshot: {path}");
             else Log.Error($"Could not write the screenshot {path}");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not save a screenshot in \"{screenshotDir}\": {ex.Message}");
         }
         catch (Exception ex) { guard.Report(ex, "taking a screenshot"); }
     }

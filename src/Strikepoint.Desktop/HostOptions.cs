@@ -28,6 +28,9 @@ internal sealed record HostOptions
     /// <summary>Turn the house-ad network off: every ad query answers not available.</summary>
     public bool NoAds { get; init; }
 
+    /// <summary>Minutes of missions played by a bot in the window (0: none).</summary>
+    public double SoakMinutes { get; init; }
+
     /// <summary>Draw the render benchmark's scene instead of the game.</summary>
     public bool BenchScene { get; init; }
 
@@ -35,5 +38,5 @@ internal sealed record HostOptions
     public bool NoVsync { get; init; }
 
     /// <summary>Automated runs (a frame limit) only log web addresses instead of opening a browser.</summary>
-    public bool Unattended => Frames > 0;
+    public bool Unattended => Frames > 0 || SoakMinutes > 0;
 }

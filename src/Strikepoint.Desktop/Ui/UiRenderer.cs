@@ -44,6 +44,7 @@ internal static partial class UiRenderer
             }
             SetClip(false, default);
             DrawOverlay(rt);
+            DrawNotices();
         }
         catch (Exception ex)
         {

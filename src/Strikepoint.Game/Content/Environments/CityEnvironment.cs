@@ -26,7 +26,7 @@ public static class CityEnvironment
         var rng = new ContentRandom(101);
         var asphalt = Color.FromHex("#3B3F45");
         var pavement = Color.FromHex("#9A9A96");
-        s.Ground(100f, 20f, (x, z, _) => asphalt);
+        s.Ground(layout.HalfSize + layout.EdgeDepth, 20f, (x, z, _) => asphalt);
 
         float[] roads = { -80, -40, 0, 40, 80 };
         foreach (var r in roads)
@@ -75,9 +75,38 @@ public static class CityEnvironment
             if (i % 3 == 0) s.SolidBox(c with { Y = 0.55f }, new Vector3(3.2f, 1.1f, 0.5f), Color.FromHex("#D9D4C7"), alongX ? 0 : 90);
             else s.SolidBox(c, new Vector3(1.2f, 1.2f, 1.2f), Color.FromHex("#8A6A45"), rng.Range(0f, 90f));
         }
+        Edge(s, layout, ref rng, roads);
         s.Flush();
         layout.FindOpenSpots(9f, 1.6f, 11);
         layout.PlayerStarts.AddRange(new[] { new Vector3(0, 0, -60), new Vector3(-40, 0, 0), new Vector3(40, 0, -80), new Vector3(0, 0, 0) });
+    }
+
+    /// <summary>The city ends in a wall of towers on a pavement; the streets that run into it end at barriers.</summary>
+    static void Edge(SceneryBuilder s, EnvironmentLayout layout, ref ContentRandom rng, float[] roads)
+    {
+        var pavement = Color.FromHex("#9A9A96");
+        var local = rng;
+        WorldEdge.Along(layout, ref rng, 9f, 16f, (at, side, len) =>
+        {
+            float depth = 12f;
+            s.Box(at + side.outward * 2f + new Vector3(0, 0.1f, 0), WorldEdge.Span(side.along, len, 0.2f, 4f), pavement);
+            var foot = at + side.outward * (1f + depth / 2f) + new Vector3(0, 0.2f, 0);
+            var size = WorldEdge.Span(side.along, len - 0.4f, 0, depth);
+            Tower(s, foot, size.X, size.Z, local.Range(14f, 44f), local.Pick(Facades));
+        });
+        var stripe = Color.FromHex("#D8412F");
+        foreach (var side in WorldEdge.Sides)
+            foreach (var r in roads)
+            {
+                if (MathF.Abs(r) > layout.HalfSize - 15f) continue;
+                // Jersey barriers across the street end, with a red-and-white board behind them.
+                var end = side.outward * (layout.HalfSize - 1.2f) + side.along * r;
+                for (float k = -4.5f; k <= 4.5f; k += 3f)
+                    s.SolidBox(end + side.along * k + new Vector3(0, 0.45f, 0), WorldEdge.Span(side.along, 2.8f, 0.9f, 0.6f), Color.FromHex("#D9D4C7"));
+                for (int b = 0; b < 6; b++)
+                    s.Box(end + side.outward * 0.7f + side.along * (b * 1.6f - 4f) + new Vector3(0, 1.6f, 0), WorldEdge.Span(side.along, 1.6f, 0.8f, 0.1f), b % 2 == 0 ? stripe : Color.White);
+            }
+        WorldEdge.Barrier(s, layout);
     }
 
     static void Tower(SceneryBuilder s, Vector3 foot, float w, float d, float h, Color facade)

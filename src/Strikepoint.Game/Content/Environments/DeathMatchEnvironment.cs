@@ -57,6 +57,7 @@ public static class DeathMatchEnvironment
             s.SolidBox(c + new Vector3(0, 0.75f, 0), new Vector3(1.5f, 1.5f, 1.5f), crate, rng.Range(0f, 90f));
             if (i % 3 == 0) s.SolidBox(c + new Vector3(0.2f, 2.1f, 0.1f), new Vector3(1.2f, 1.2f, 1.2f), crate, rng.Range(0f, 90f));
         }
+        WorldEdge.Barrier(s, layout);
         s.Flush();
         layout.FindOpenSpots(7f, 1.6f, 44);
         layout.PlayerStarts.AddRange(new[] { new Vector3(0, 0, -45), new Vector3(-45, 0, 0), new Vector3(45, 0, 0), new Vector3(0, 0, 45) });

@@ -1,11 +1,17 @@
 /// <summary>A desert of dunes, wind-cut rocks, a mud-brick village and a palm oasis.</summary>
 public static class DesertEnvironment
 {
-    public static EnvironmentLayout Layout() => new()
+    public static EnvironmentLayout Layout()
+    {
+        var layout = Plan();
+        layout.Height = (x, z) => Dunes(x, z) + WorldEdge.Rise(layout, x, z, 8f, 22f) * (0.8f + 0.2f * MathF.Sin(x * 0.09f + z * 0.07f));
+        return layout;
+    }
+
+    static EnvironmentLayout Plan() => new()
     {
         Name = "Desert",
         HalfSize = 100f,
-        Height = Dunes,
         SkyTop = Color.FromHex("#4F8FD6"),
         SkyHorizon = Color.FromHex("#F2DDB6"),
         Fog = Color.FromHex("#E8D3AE"),
@@ -23,13 +29,29 @@ public static class DesertEnvironment
         return 1.5f + h * Mathf.Clamp01((r - 20f) / 30f);
     }
 
+    /// <summary>The desert ends in a ring of high dunes, with wind-cut rock outcrops on their crests.</summary>
+    static void Edge(SceneryBuilder s, EnvironmentLayout layout, ref ContentRandom rng)
+    {
+        var local = rng;
+        WorldEdge.Along(layout, ref rng, 18f, 34f, (at, side, len) =>
+        {
+            if (local.Range(0f, 1f) > 0.55f) return;
+            var p = at + side.outward * local.Range(6f, 14f);
+            var foot = layout.OnGround(p.X, p.Z);
+            float w = local.Range(5f, 10f), h = local.Range(6f, 12f);
+            s.Box(foot + new Vector3(0, h / 2 - 1f, 0), new Vector3(w, h, w * 0.8f), Color.FromHex("#A4694A"), local.Range(0f, 90f));
+            s.Box(foot + new Vector3(0, h - 0.6f, 0), new Vector3(w * 1.2f, 1.2f, w), Color.FromHex("#8E5A3E"), local.Range(0f, 90f));
+        });
+        WorldEdge.Barrier(s, layout);
+    }
+
     static void Build(GameObject root, EnvironmentLayout layout)
     {
         var s = new SceneryBuilder(root, layout);
         var rng = new ContentRandom(505);
         var sandLow = Color.FromHex("#B98F5C");
         var sandHigh = Color.FromHex("#CFAE7E");
-        s.Ground(100f, 4f, (x, z, y) => Color.Lerp(sandLow, sandHigh, Mathf.Clamp01(y / 7f)));
+        s.Ground(layout.HalfSize + layout.EdgeDepth, 4f, (x, z, y) => Color.Lerp(sandLow, sandHigh, Mathf.Clamp01(y / 7f)));
 
         // The village: flat-roofed mud-brick houses around a well.
         var brick = Color.FromHex("#B88A5A");
@@ -71,6 +93,7 @@ public static class DesertEnvironment
             s.Sphere(foot + new Vector3(r * 0.5f, r * 0.8f, 0), r * 0.6f, Color.FromHex("#B5835A"), 6, 4);
             s.RecordSolid(foot + new Vector3(0, r * 0.4f, 0), new Vector3(r * 1.4f, r * 1.4f, r * 1.4f));
         }
+        Edge(s, layout, ref rng);
         s.Flush();
         layout.FindOpenSpots(8f, 1.8f, 55);
         layout.PlayerStarts.AddRange(new[] { layout.OnGround(0, -6), layout.OnGround(6, 0), layout.OnGround(-6, 0), layout.OnGround(0, 6) });

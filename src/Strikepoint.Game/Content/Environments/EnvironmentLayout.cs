@@ -9,6 +9,8 @@ public sealed class EnvironmentLayout
     public string Name = "";
     /// <summary>Half the side of the square playable area, metres, centred on the origin.</summary>
     public float HalfSize = 100f;
+    /// <summary>How far the closing scenery (buildings, cliffs, dunes) reaches beyond the playable edge, metres.</summary>
+    public float EdgeDepth = 18f;
     public Func<float, float, float> Height = static (_, _) => 0f;
     public readonly List<Solid> Solids = new();
     /// <summary>Open spots, spread over the map, free of scenery.</summary>
@@ -22,6 +24,22 @@ public sealed class EnvironmentLayout
     public Action<GameObject, EnvironmentLayout> Build = static (_, _) => { };
 
     public Vector3 OnGround(float x, float z) => new(x, Height(x, z), z);
+
+    float? floor;
+
+    /// <summary>A height well below the lowest ground of the playable area: anything under it has dropped out of the world.</summary>
+    public float Floor => floor ??= LowestGround() - 6f;
+
+    float LowestGround()
+    {
+        float low = float.MaxValue;
+        for (float x = -HalfSize; x <= HalfSize; x += 4f)
+            for (float z = -HalfSize; z <= HalfSize; z += 4f) low = MathF.Min(low, Height(x, z));
+        return low;
+    }
+
+    /// <summary>True when (x, z) lies within the playable square, shrunk by <paramref name="margin"/>.</summary>
+    public bool Inside(Vector3 p, float margin = 0f) => MathF.Abs(p.X) <= HalfSize - margin && MathF.Abs(p.Z) <= HalfSize - margin;
 
     /// <summary>True when a circle of the radius at (x, z) touches no solid.</summary>
     public bool IsOpen(float x, float z, float radius)

@@ -1,11 +1,17 @@
 /// <summary>A jungle on rolling hills: palms and broadleaf trees, rocks, a river bed and a ruined camp.</summary>
 public static class JungleEnvironment
 {
-    public static EnvironmentLayout Layout() => new()
+    public static EnvironmentLayout Layout()
+    {
+        var layout = Plan();
+        layout.Height = (x, z) => Hills(x, z) + WorldEdge.Rise(layout, x, z, 3f, 17f);
+        return layout;
+    }
+
+    static EnvironmentLayout Plan() => new()
     {
         Name = "Jungle",
         HalfSize = 100f,
-        Height = Hills,
         SkyTop = Color.FromHex("#6FA3C8"),
         SkyHorizon = Color.FromHex("#D7E6D0"),
         Fog = Color.FromHex("#A9C2A0"),
@@ -32,7 +38,13 @@ public static class JungleEnvironment
         var rng = new ContentRandom(303);
         var low = Color.FromHex("#3E6B2F");
         var high = Color.FromHex("#6F9443");
-        s.Ground(100f, 4f, (x, z, y) => (Color.Lerp(low, high, Mathf.Clamp01((y - 0.5f) / 6f)) * (0.92f + 0.08f * MathF.Sin(x * 1.7f + z * 2.3f))) with { a = 1f });
+        var cliff = Color.FromHex("#6B6253");
+        s.Ground(layout.HalfSize + layout.EdgeDepth, 4f, (x, z, y) =>
+        {
+            var grass = Color.Lerp(low, high, Mathf.Clamp01((y - 0.5f) / 6f));
+            var c = Color.Lerp(grass, cliff, Mathf.Clamp01((WorldEdge.Rise(layout, x, z, 3f, 17f) - 1.5f) / 5f));
+            return (c * (0.92f + 0.08f * MathF.Sin(x * 1.7f + z * 2.3f))) with { a = 1f };
+        });
 
         // The camp at the centre: crates, sandbag walls and a hut.
         var wood = Color.FromHex("#7A5230");
@@ -55,9 +67,35 @@ public static class JungleEnvironment
             else Rock(s, foot, rng);
             placed++;
         }
+        Edge(s, layout, ref rng);
         s.Flush();
         layout.FindOpenSpots(8f, 1.8f, 33);
         layout.PlayerStarts.AddRange(new[] { layout.OnGround(0, -4), layout.OnGround(-4, 10), layout.OnGround(12, 0), layout.OnGround(0, 14) });
+    }
+
+    /// <summary>The jungle ends where the ground climbs into rock cliffs under a dense wall of trees.</summary>
+    static void Edge(SceneryBuilder s, EnvironmentLayout layout, ref ContentRandom rng)
+    {
+        var local = rng;
+        WorldEdge.Along(layout, ref rng, 4f, 7f, (at, side, len) =>
+        {
+            for (int row = 0; row < 3; row++)
+            {
+                var p = at + side.outward * (1.5f + row * 5.5f) + side.along * local.Range(-1.5f, 1.5f);
+                var foot = layout.OnGround(p.X, p.Z);
+                float h = local.Range(4f, 8f);
+                s.Cylinder(foot + new Vector3(0, h / 2, 0), 0.35f, h, Color.FromHex("#4E3822"), 5);
+                var green = Color.Lerp(Color.FromHex("#244D1E"), Color.FromHex("#3F7A2C"), local.Range(0f, 1f));
+                s.Sphere(foot + new Vector3(0, h + 1f, 0), local.Range(3f, 4.2f), green, 7, 4);
+            }
+            if (local.Range(0f, 1f) < 0.35f)
+            {
+                var p = at + side.outward * 3f;
+                float r = local.Range(1.6f, 3f);
+                s.Sphere(layout.OnGround(p.X, p.Z) + new Vector3(0, r * 0.3f, 0), r, Color.FromHex("#6E685C"), 6, 4);
+            }
+        });
+        WorldEdge.Barrier(s, layout);
     }
 
     static void Palm(SceneryBuilder s, Vector3 foot, ContentRandom rng)

@@ -28,7 +28,7 @@ public static class MoscowEnvironment
     {
         var s = new SceneryBuilder(root, layout);
         var rng = new ContentRandom(202);
-        s.Ground(100f, 20f, (x, z, _) => MathF.Abs(x) < 30 && MathF.Abs(z) < 30 ? Color.FromHex("#8C8379") : Color.FromHex("#45474B"));
+        s.Ground(layout.HalfSize + layout.EdgeDepth, 20f, (x, z, _) => MathF.Abs(x) < 30 && MathF.Abs(z) < 30 ? Color.FromHex("#8C8379") : Color.FromHex("#45474B"));
 
         // Two wide avenues cross at the square; long blocks line them.
         for (float t = -100; t < 100; t += 8)
@@ -56,9 +56,28 @@ public static class MoscowEnvironment
             if (i % 2 == 0) s.SolidBox(c + new Vector3(0, 1.3f, 0), new Vector3(2.5f, 2.6f, 2f), Color.FromHex("#5C7A99"), rng.Range(0f, 90f));
             else s.SolidBox(c + new Vector3(0, 0.45f, 0), new Vector3(2.8f, 0.9f, 0.6f), Color.FromHex("#CFCAC0"), rng.Range(0f, 180f));
         }
+        Edge(s, layout, ref rng);
         s.Flush();
         layout.FindOpenSpots(9f, 1.6f, 22);
         layout.PlayerStarts.AddRange(new[] { new Vector3(0, 0, -50), new Vector3(-50, 0, 0), new Vector3(50, 0, 0), new Vector3(0, 0, 50) });
+    }
+
+    /// <summary>Moscow ends in an unbroken front of plaster blocks; the avenues end at a fence of barriers.</summary>
+    static void Edge(SceneryBuilder s, EnvironmentLayout layout, ref ContentRandom rng)
+    {
+        var local = rng;
+        WorldEdge.Along(layout, ref rng, 14f, 22f, (at, side, len) =>
+        {
+            var size = WorldEdge.Span(side.along, len - 0.3f, 0, 14f);
+            Block(s, at + side.outward * 7.5f, size.X, size.Z, local.Range(13f, 24f), local.Pick(Plaster));
+        });
+        foreach (var side in WorldEdge.Sides)
+        {
+            var end = side.outward * (layout.HalfSize - 1.2f);
+            for (float k = -7.5f; k <= 7.5f; k += 3f)
+                s.SolidBox(end + side.along * k + new Vector3(0, 0.5f, 0), WorldEdge.Span(side.along, 2.8f, 1f, 0.6f), k % 6f == 1.5f ? Color.FromHex("#C63D2F") : Color.FromHex("#E6E1D6"));
+        }
+        WorldEdge.Barrier(s, layout);
     }
 
     static void Block(SceneryBuilder s, Vector3 foot, float w, float d, float h, Color plaster)

@@ -142,6 +142,10 @@ public partial class EnemyAI : Behaviour
         var s = body.state;
         s.speed = CurrentSpeed;
         s.isAiming = kind != EnemyKind.Zombie && state is EnemyState.Attack or EnemyState.Chase;
+        // the gun follows the player while it is up
+        s.hasAimPoint = s.isAiming && TargetAlive;
+        if (s.hasAimPoint) s.aimPoint = target!.position + new Vector3(0, 1.2f, 0);
+        if (weapon.IsAlive()) body.muzzle = weapon.muzzle;
         s.breathing += Time.deltaTime * 1.6f;
         s.attack = MathF.Max(0f, s.attack - Time.deltaTime * 3f);
     }

@@ -40,9 +40,11 @@ public partial class WeaponController
     }
 
     /// <summary>The nearest hit that is not the shooter itself.</summary>
-    bool FirstHit(Vector3 origin, Vector3 dir, out RaycastHit hit)
+    bool FirstHit(Vector3 origin, Vector3 dir, out RaycastHit hit) => FirstHit(origin, dir, out hit, stats.range);
+
+    bool FirstHit(Vector3 origin, Vector3 dir, out RaycastHit hit, float reach)
     {
-        int n = Physics.RaycastNonAlloc(new Ray(origin, dir), hits, stats.range, hitMask, QueryTriggerInteraction.Ignore);
+        int n = Physics.RaycastNonAlloc(new Ray(origin, dir), hits, reach, hitMask, QueryTriggerInteraction.Ignore);
         for (int i = 0; i < n; i++)
         {
             var c = hits[i].collider;

@@ -147,6 +147,14 @@ public partial class WeaponController : Behaviour
 
     Vector3 AttackerPosition => owner.IsAlive() ? owner.transform.position : transform.position;
 
+    /// <summary>The point under the crosshair: the first thing the aim ray meets, or far along it.</summary>
+    public Vector3 CrosshairPoint()
+    {
+        var (origin, direction) = AimRay();
+        float reach = MathF.Max(stats.range, 30f);
+        return FirstHit(origin, direction, out var hit, reach) ? hit.point : origin + direction * reach;
+    }
+
     (Vector3 origin, Vector3 direction) AimRay()
     {
         var from = MuzzlePosition;

@@ -12,11 +12,13 @@ public static partial class GamePlayScene
 
     public static void Build()
     {
+        ApplyWorldVariable();
         var setup = MissionSetup.FromSelection(TestMode);
         var plan = setup.Plan;
         var root = new GameObject("Mission").transform;
 
         GamePlayAudio.Build(root, setup).gameObject.SetActive(true);
+        BuildAds(root);
         AddSun(root);
         var rig = GamePlayPlayer.Build(root, setup);
 
@@ -27,9 +29,10 @@ public static partial class GamePlayScene
         var panelCanvas = GamePlayUi.Canvas("Panel Canvas", 10, root);
         var loadingCanvas = GamePlayUi.Canvas("Loading Canvas", 20, root);
         var hud = GamePlayHud.Build(hudCanvas.transform, setup, rig, mission.Pause);
-        var panels = GamePlayPanels.Build(panelCanvas.transform, loadingCanvas.transform, setup, mission, director.StartSpawning);
+        var panels = GamePlayPanels.Build(panelCanvas.transform, loadingCanvas.transform, setup, mission, () => StartMission(director, mission, setup));
         Wire(mission, setup, hud, panels);
         GamePlayDesktop.Build(hudCanvas, mission, panels, rig);
+        PlaceHud(hudCanvas.transform, mission, hud);
 
         var spawning = GamePlaySpawners.Build(root, setup, rig.player.transform, EnemyTemplate(mission, setup));
         director.mission = mission;
@@ -44,8 +47,10 @@ public static partial class GamePlayScene
             director.bombObjective = plan.Bomb;
             director.BindBomb();
         }
-        if (spawning.current is { } spots) GamePlayPickups.Build(root, GamePlaySpawners.Layout(setup.World), spots.Stand, mission.SetCoin);
+        if (spawning.current is { } spots) PlacePickups(root, hudCanvas.transform, setup, mission, spots.Stand);
         rig.health.onDeath.AddListener(director.OnPlayerDeath);
+        WorldSafetyNet.Place(root, GamePlaySpawners.Layout(setup.World), rig.controller);
+        ApplyEdgeVariable(root, setup, rig);
         GamePlayPlayer.LockCursorWhilePlaying(rig, mission);
 
         mission.gameObject.SetActive(true);
@@ -97,7 +102,7 @@ public static partial class GamePlayScene
             ai.huntOnStart = true;
             ai.healthMultiplier = toughness;
             if (setup.TestMode) ai.profile = MissionSetup.Harmless(ai.profile);
-            ai.onDeath.AddListener(mission.UpdateEnemyKileldStatus);
+            ai.onDeath.AddListener(KillListener(mission, setup));
         });
 
     static void AddSun(Transform root)
