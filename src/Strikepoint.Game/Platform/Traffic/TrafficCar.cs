@@ -121,9 +121,10 @@ public class TrafficCar : Behaviour
         if (Physics.SphereCast(origin, 0.7f, fwd, out var hit, look, BlockMask, QueryTriggerInteraction.Ignore) && hit.collider.attachedRigidbody != body)
         {
             int layer = hit.collider.gameObject.layer;
-            // people and cars that will move on are waited for; a parked car is in the way like scenery
+            // people and cars that will move on are waited for; a parked car, or one that waits
+            // itself (two cars nose to nose at a junction), is in the way like scenery
             var other = layer == VehicleLayers.Vehicle ? hit.collider.GetComponentInParent<TrafficCar>() : null;
-            blockedByScenery = layer != CombatLayers.Player && (layer != VehicleLayers.Vehicle || other is { parked: true });
+            blockedByScenery = layer != CombatLayers.Player && (layer != VehicleLayers.Vehicle || other is { parked: true } || other is { isBlocked: true });
             return hit.distance;
         }
         return look;

@@ -10,7 +10,7 @@ public static partial class GamePlayForms
     static Prefab? blast;
 
     /// <summary>Traffic on the streets: the first car near the player's start, the others spread over the map.</summary>
-    static void BuildTraffic(Transform root, TrafficNetwork network, FormsSetup forms, Vector3 start)
+    static void BuildTraffic(Transform root, TrafficNetwork network, FormsSetup forms, Vector3 start, List<Vector3> keepClear)
     {
         if (network.lanes.Count == 0)
         {
@@ -18,7 +18,7 @@ public static partial class GamePlayForms
             return;
         }
         var parent = new GameObject("Traffic", root).transform;
-        var first = network.Nearest(start, Vector3.UnitZ, out float along) ?? network.lanes[0];
+        var (first, along) = ParkingSpot(network, start, keepClear);
         var used = new HashSet<TrafficLane> { first };
         var rng = new ContentRandom(0x7A11C);
         for (int i = 0; i < TrafficCars; i++)
@@ -27,13 +27,33 @@ public static partial class GamePlayForms
             var car = TrafficCarPrefab.Build(parent, type, $"Traffic {type} {i + 1}", network);
             var lane = i == 0 ? first : PickLane(network, used, ref rng);
             car.driver.route = new ContentRandom((uint)(i * 7919 + 17));
-            car.driver.PlaceOn(lane, i == 0 ? along + FirstCarAhead : lane.Length * 0.5f);
+            car.driver.PlaceOn(lane, i == 0 ? along : lane.Length * 0.5f);
             if (i == 0) Park(car, lane);
             var effect = car.hitEffect;
             car.health.onDeath.AddListener(() => effect.DestroyCarEffect(Blast()));
             forms.traffic.Add(car);
             car.root.SetActive(true);
         }
+    }
+
+    /// <summary>A place at the kerb close to the start, a little down the street and clear of the level's own points.</summary>
+    static (TrafficLane lane, float along) ParkingSpot(TrafficNetwork network, Vector3 start, List<Vector3> keepClear)
+    {
+        var near = network.Nearest(start, Vector3.UnitZ, out float at) ?? network.lanes[0];
+        (TrafficLane, float)? fallback = null;
+        foreach (float offset in new[] { FirstCarAhead, -FirstCarAhead, FirstCarAhead * 2f, -FirstCarAhead * 2f, FirstCarAhead * 3f })
+        {
+            float along = at + offset;
+            if (along < 0f || along > near.Length) continue;
+            fallback ??= (near, along);
+            var d = near.Direction;
+            var p = near.Start + d * along + new Vector3(d.Z, 0, -d.X) * KerbShift;
+            bool clear = true;
+            foreach (var k in keepClear)
+                if (Vector3.Distance(k.Flat, p.Flat) < 7f) { clear = false; break; }
+            if (clear) return (near, along);
+        }
+        return fallback ?? (near, near.Length * 0.5f);
     }
 
     /// <summary>The first car stands at the kerb near the start, for the player to take.</summary>
