@@ -108,8 +108,15 @@ public static partial class GamePlayForms
         var controls = Fill("Riding Controls", tc.camel_TPS_UiControlles!.transform.parent!, active: false);
         var guide = Image("Riding Keys", controls.transform, Bottom, new Vector2(0, 22), new Vector2(900, 50), HudStyle.Plate, HudStyle.Pill);
         Label("Keys", guide.transform, Center, Vector2.Zero, new Vector2(880, 46),
-            "W walk (hold: trot)   SHIFT gallop   A D turn   S back   E dismount", 22, HudStyle.TextSoft, bold: true);
+            "W walk (hold: trot)   SHIFT gallop   A D turn   S back   LMB fire   E dismount", 22, HudStyle.TextSoft, bold: true);
         controls.AddComponent<RidingControls>().camel = camel.controller;
+        // the rider shoots from the saddle: Fire1, or the on-screen button held down
+        var gun = camel.ridden.AddComponent<TankMover_Formula>();
+        var fire = Image("Fire Pad", controls.transform, BottomRight, new Vector2(-150, 170), new Vector2(210, 210), HudStyle.Danger.WithAlpha(0.75f), HudStyle.Disc, blocks: true);
+        Label("Caption", fire.transform, Center, Vector2.Zero, new Vector2(210, 210), "FIRE", 40, HudStyle.Text, bold: true);
+        var hold = fire.gameObject.AddComponent<HoldButton>();
+        hold.onDown.AddListener(gun.Fire);
+        hold.onUp.AddListener(gun.pointfireUp);
         tc.CamelControles = [controls];
         BindCamel(tc, camel, rig);
     }
@@ -128,15 +135,19 @@ public static partial class GamePlayForms
             camel.ridden.SetActive(true);
             tc.ChnageTPSToCamel();
         });
+        var camelView = camel.camera.GetComponent<Camera>()!;
         tc.onCovertedtoCamel.AddListener(() =>
         {
             tc.TPSCamera?.SetActive(false);
             camel.camera.SetActive(true);
+            // shots from the saddle go where the camel camera's crosshair points
+            if (rig.weapon.IsAlive()) rig.weapon.aimCamera = camelView;
             camel.animator.SetBool(CamelController.MountParameter, true);
         });
         tc.onCovertedCameltoTps.AddListener(() =>
         {
             tc.CamelControlesEnable(false);
+            if (rig.weapon.IsAlive()) rig.weapon.aimCamera = rig.camera;
             mover.enabled = true;
             rig.controller.Teleport(rig.player.transform.position, Quaternion.Euler(0, rig.player.transform.eulerAngles.Y, 0));
         });
