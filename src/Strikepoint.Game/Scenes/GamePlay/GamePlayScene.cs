@@ -13,6 +13,7 @@ public static partial class GamePlayScene
     public static void Build()
     {
         ApplyWorldVariable();
+        ApplyLevelVariables();
         var setup = MissionSetup.FromSelection(TestMode);
         var plan = setup.Plan;
         var root = new GameObject("Mission").transform;
