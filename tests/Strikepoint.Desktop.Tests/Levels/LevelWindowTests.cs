@@ -56,9 +56,7 @@ public class LevelWindowTests
     static Dictionary<string, string> Selection(string mode, string world, int level) => new()
     {
         [GamePlayScene.EasyVariable] = "1",
-        [GamePlayScene.ModeVariable] = mode,
-        [GamePlayScene.WorldVariable] = world,
-        [GamePlayScene.LevelVariable] = level.ToString(CultureInfo.InvariantCulture),
+        [GamePlayScene.MissionVariable] = mode + ":" + world + ":" + level.ToString(CultureInfo.InvariantCulture),
     };
 
     [DisplayFact]

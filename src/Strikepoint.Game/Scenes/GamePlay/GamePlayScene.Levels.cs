@@ -1,23 +1,5 @@
 public static partial class GamePlayScene
 {
-    /// <summary>Plays this mode and level instead of the selected ones: STRIKEPOINT_MODE=Zombie, STRIKEPOINT_LEVEL=7 (screenshots, benchmarks).</summary>
-    public const string ModeVariable = "STRIKEPOINT_MODE", LevelVariable = "STRIKEPOINT_LEVEL";
-
-    /// <summary>Moves the selection to the mode and level the variables name; wrong values are logged and ignored.</summary>
-    static void ApplyLevelVariables()
-    {
-        var mode = Environment.GetEnvironmentVariable(ModeVariable);
-        if (!string.IsNullOrWhiteSpace(mode))
-        {
-            if (Enum.TryParse<ModeType>(mode.Trim(), ignoreCase: true, out var m) && Enum.IsDefined(m)) EnumHolder.Instance.modeType = m;
-            else Log.Warning($"GamePlay: {ModeVariable}={mode} names no mode; playing {EnumHolder.Instance.modeType}");
-        }
-        var level = Environment.GetEnvironmentVariable(LevelVariable);
-        if (string.IsNullOrWhiteSpace(level)) return;
-        if (int.TryParse(level.Trim(), out int n) && n >= 1 && n <= LevelBook.LevelCount) GameManager.Instance.currentLevelNumber = n;
-        else Log.Warning($"GamePlay: {LevelVariable}={level} is not a level from 1 to {LevelBook.LevelCount}");
-    }
-
     /// <summary>What the level scripting binds: the records, the guide line, the cut scene and the camera shakes.</summary>
     sealed class LevelBindings
     {

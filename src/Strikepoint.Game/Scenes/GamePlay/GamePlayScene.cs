@@ -13,10 +13,11 @@ public static partial class GamePlayScene
     public static void Build()
     {
         ApplyWorldVariable();
-        ApplyLevelVariables();
+        ApplySelectionOverride();
         var setup = MissionSetup.FromSelection(TestMode);
         var plan = setup.Plan;
         var root = new GameObject("Mission").transform;
+        new GameObject("Audio Listener").AddComponent<CameraListener>(); // the ears ride on the active camera
 
         GamePlayAudio.Build(root, setup).gameObject.SetActive(true);
         BuildAds(root);
@@ -32,7 +33,7 @@ public static partial class GamePlayScene
         var hud = GamePlayHud.Build(hudCanvas.transform, setup, rig, mission.Pause);
         var panels = GamePlayPanels.Build(panelCanvas.transform, loadingCanvas.transform, setup, mission, () => StartMission(director, mission, setup));
         Wire(mission, setup, hud, panels);
-        PlaceHud(hudCanvas.transform, mission, hud);
+        PlaceHud(hudCanvas.transform, panelCanvas.transform, mission, hud, panels);
 
         var enemyDied = new GameEvent();
         var spawning = GamePlaySpawners.Build(root, setup, rig.player.transform, EnemyTemplate(mission, setup, enemyDied));
@@ -49,7 +50,7 @@ public static partial class GamePlayScene
             director.BindBomb();
         }
         if (spawning.current is { } spots) PlacePickups(root, hudCanvas.transform, setup, mission, spots.Stand);
-        rig.health.onDeath.AddListener(director.OnPlayerDeath);
+        if (BuildMatch(root, setup, rig, mission, hud, hudCanvas.transform, panels, panelCanvas.transform, spawning) is null) rig.health.onDeath.AddListener(director.OnPlayerDeath);
         WorldSafetyNet.Place(root, GamePlaySpawners.Layout(setup.World), rig.controller);
         ApplyEdgeVariable(root, setup, rig);
         GamePlayPlayer.LockCursorWhilePlaying(rig, mission);
@@ -104,6 +105,7 @@ public static partial class GamePlayScene
         {
             ai.huntOnStart = true;
             ai.healthMultiplier = toughness;
+            ai.skill = EnemySkill.ForLevel(setup.Level);
             if (setup.TestMode) ai.profile = MissionSetup.Harmless(ai.profile);
             ai.onDeath.AddListener(KillListener(mission, setup));
             ai.onDeath.AddListener(died.Invoke);
