@@ -35,6 +35,7 @@ public static partial class GamePlayScene
         PlaceHud(hudCanvas.transform, mission, hud);
 
         var spawning = GamePlaySpawners.Build(root, setup, rig.player.transform, EnemyTemplate(mission, setup));
+        AddRobots(spawning, setup, mission);
         director.mission = mission;
         director.setup = setup;
         director.hud = hud;
