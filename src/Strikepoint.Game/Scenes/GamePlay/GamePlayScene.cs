@@ -36,6 +36,7 @@ public static partial class GamePlayScene
 
         var spawning = GamePlaySpawners.Build(root, setup, rig.player.transform, EnemyTemplate(mission, setup));
         AddRobots(spawning, setup, mission);
+        BuildLevelSpawners(root, setup, rig, spawning, panels);
         director.mission = mission;
         director.setup = setup;
         director.hud = hud;
