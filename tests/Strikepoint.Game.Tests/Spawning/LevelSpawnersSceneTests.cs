@@ -10,7 +10,7 @@ public class LevelSpawnersSceneTests
     [InlineData(ModeType.Zombie, 8, "totaltoSspawn :")]
     [InlineData(ModeType.Zombie, 6, "Coroutine Called")]
     [InlineData(ModeType.Zombie, 10, "Coroutine Called")]
-    [InlineData(ModeType.Commando, 7, "")]
+    [InlineData(ModeType.Commando, 6, "")]
     public void The_levels_own_spawner_releases_its_waves_and_the_mission_completes(ModeType mode, int level, string line)
     {
         using var w = new GamePlayWorld(mode, EnvironmentType.City, level, testMode: true);

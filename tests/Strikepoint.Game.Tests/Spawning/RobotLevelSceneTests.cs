@@ -8,7 +8,7 @@ public class RobotLevelSceneTests
 
     [Theory]
     [InlineData(ModeType.Commando, 2)]
-    [InlineData(ModeType.Campaign, 7)]
+    [InlineData(ModeType.Campaign, 6)]
     public void The_levels_roster_brings_robots_that_patrol_find_the_player_fire_and_count_as_kills(ModeType mode, int level)
     {
         using var w = new GamePlayWorld(mode, EnvironmentType.City, level, testMode: true);

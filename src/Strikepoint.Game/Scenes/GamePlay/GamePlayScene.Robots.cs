@@ -3,8 +3,8 @@ public static partial class GamePlayScene
     /// <summary>Levels whose waves bring combat robots, and how many robot entries join the level's roster.</summary>
     public static readonly (ModeType mode, int level, int robots)[] RobotLevels =
     [
-        (ModeType.Campaign, 4, 1),
-        (ModeType.Campaign, 7, 2),
+        (ModeType.Campaign, 6, 2),
+        (ModeType.Campaign, 9, 1),
         (ModeType.Commando, 2, 1),
         (ModeType.Commando, 6, 2),
         (ModeType.Commando, 9, 2),
@@ -22,7 +22,7 @@ public static partial class GamePlayScene
     /// Puts the robot into the roster of the levels that have it: the waves draw it like any
     /// other enemy, it patrols open ground round where it appears and its death counts as a kill.
     /// </summary>
-    static void AddRobots(SpawnSetup spawning, MissionSetup setup, GamePlayHandler mission)
+    static void AddRobots(SpawnSetup spawning, MissionSetup setup, GamePlayHandler mission, GameEvent died)
     {
         int robots = RobotsIn(setup);
         if (robots == 0) return;
@@ -33,6 +33,7 @@ public static partial class GamePlayScene
         {
             brain.health!.SetMaxHealth(MathF.Max(1f, RobotPrefab.Health * plan.Toughness * EnemyRegistry.healthMultiplier));
             brain.onKilled.AddListener(KillListener(mission, setup));
+            brain.onKilled.AddListener(died.Invoke);
             var patrol = brain.gameObject.AddComponent<RobotPatrol>();
             patrol.shooter = brain.shooter;
             patrol.spots = at => LevelPoints.Around(layout, at, 3, 8f, 20f);

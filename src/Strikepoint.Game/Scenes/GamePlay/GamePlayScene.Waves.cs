@@ -7,7 +7,7 @@ public static partial class GamePlayScene
     public static readonly int[] HordeZombieLevels = [6, 10];
 
     /// <summary>Commando levels played by the mode-aware table spawner instead of the commando spawner.</summary>
-    public static readonly int[] TwinSpawnerCommandoLevels = [7];
+    public static readonly int[] TwinSpawnerCommandoLevels = [6];
 
     const string SpawnerMarker = "Table Spawner Marker";
 
@@ -106,7 +106,10 @@ public static partial class GamePlayScene
         return () =>
         {
             commando.ResetToDisable();
+            // the level script may have raised the kill target past the table's count (a last objective); keep it
+            int target = GameManager.Instance.totalEnemies;
             s.GetTotallEnemiesToSpawn();
+            GameManager.Instance.totalEnemies = Math.Max(target, s.totaltoSspawn);
             s.InitializeSpawning();
         };
     }
