@@ -64,6 +64,8 @@ public static partial class MenuScene
 
         var privacy = UiKit.Button("PrivacyPolicy", card, "PRIVACY POLICY", ButtonLook.Ghost, UiIcons.Lock, 24, menu.ReadPrivacyPolicy);
         UiKit.Place(privacy, UiKit.BottomLeft, new Vector2(70f, 44f), new Vector2(340f, 76f));
+        var classic = UiKit.Button("ClassicMenu", card, "CLASSIC MENU", ButtonLook.Ghost, UiIcons.Back, 24, () => SceneManager.LoadScene(LegacyMenuScene.SceneName));
+        UiKit.Place(classic, UiKit.Bottom, new Vector2(0f, 44f), new Vector2(300f, 76f));
         var done = UiKit.Button("Done", card, "DONE", ButtonLook.Primary, UiIcons.Check, 30, close);
         UiKit.Place(done, UiKit.BottomRight, new Vector2(-70f, 44f), new Vector2(300f, 84f));
 
