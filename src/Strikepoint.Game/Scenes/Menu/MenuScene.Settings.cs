@@ -13,7 +13,7 @@ public static partial class MenuScene
             SoundManager.instance.PlayButtonSound(false);
             menu.HideSettingPanel();
         };
-        var panel = Modal(rig, "SettingPanel", new Vector2(1040f, 940f), "SETTINGS", out var card, close);
+        var panel = Modal(rig, "SettingPanel", new Vector2(1040f, 1030f), "SETTINGS", out var card, close);
         var switches = panel.AddComponent<SoundSetting>();
         var sliders = panel.AddComponent<SettingManager>();
         const float width = 900f;
@@ -49,6 +49,8 @@ public static partial class MenuScene
         var trackName = UiKit.Label("TrackName", track, names.Length > 0 ? names[0] : "", UiTextStyle.Label.Sized(28));
         UiKit.Stretch(trackName.gameObject).sizeDelta = new Vector2(-160f, 0f);
         rig.sound.bgSoundTracksNameTxt = trackName;
+
+        BuildHudModeRow(card, 770f, width);
 
         var privacy = UiKit.Button("PrivacyPolicy", card, "PRIVACY POLICY", ButtonLook.Ghost, UiIcons.Lock, 24, menu.ReadPrivacyPolicy);
         UiKit.Place(privacy, UiKit.BottomLeft, new Vector2(70f, 44f), new Vector2(340f, 76f));
