@@ -18,20 +18,15 @@ internal static class DisplayProbe
             return "No display to open the window on (DISPLAY and WAYLAND_DISPLAY are not set)";
         if (string.IsNullOrEmpty(x)) return null;
         // raylib's desktop build talks X11 (also through XWayland), so an X connection must work.
+        // The library stays loaded: the window opens through it next, and unloading it under a
+        // live process is asking for trouble.
         if (!NativeLibrary.TryLoad("libX11.so.6", out var lib)) return null;
-        try
-        {
-            if (!NativeLibrary.TryGetExport(lib, "XOpenDisplay", out var open) || !NativeLibrary.TryGetExport(lib, "XCloseDisplay", out var close)) return null;
-            var display = OpenDisplay(open);
-            if (display == IntPtr.Zero)
-                return $"No display to open the window on (DISPLAY is \"{LogText.Escape(x)}\" but no X server answers there)";
-            CloseDisplay(close, display);
-            return null;
-        }
-        finally
-        {
-            NativeLibrary.Free(lib);
-        }
+        if (!NativeLibrary.TryGetExport(lib, "XOpenDisplay", out var open) || !NativeLibrary.TryGetExport(lib, "XCloseDisplay", out var close)) return null;
+        var display = OpenDisplay(open);
+        if (display == IntPtr.Zero)
+            return $"No display to open the window on (DISPLAY is \"{LogText.Escape(x)}\" but no X server answers there)";
+        CloseDisplay(close, display);
+        return null;
     }
 
     static unsafe IntPtr OpenDisplay(IntPtr fn) => ((delegate* unmanaged<IntPtr, IntPtr>)fn)(IntPtr.Zero);

@@ -6,7 +6,7 @@ namespace Strikepoint.Desktop.Tests;
 /// <summary>The steps of one play-through from the consent dialog back to the menu, with checks on the way.</summary>
 public static class PlayThroughSteps
 {
-    public sealed record Outcome(int CoinsBefore, int CoinsAfter, int Reward);
+    public sealed record Outcome(int CoinsBefore, int CoinsAfter, int Reward, int Bonus);
 
     public static Outcome Play(PlayThroughDriver d, EnvironmentType world = EnvironmentType.City)
     {
@@ -66,7 +66,16 @@ public static class PlayThroughSteps
         Fight(d);
         d.Screenshot("fight");
 
-        // The complete panel counts the reward up; then home.
+        // Mission 1 ends with the bonus panel first: claim it. Then the complete panel counts the reward up; then home.
+        int bonus = 0;
+        if (d.WaitForButton("Claim", 8f))
+        {
+            d.Screenshot("bonus");
+            int unclaimed = GameManager.Instance.GetCoins();
+            d.ClickButton("Claim");
+            d.Tick(5);
+            bonus = GameManager.Instance.GetCoins() - unclaimed;
+        }
         if (!d.WaitForButton("Home", 30f) && !d.WaitForButton("HOME", 1f))
             throw new InvalidOperationException($"the complete panel did not offer Home; kills {GameManager.Instance.enemiesDied}/{GameManager.Instance.totalEnemies}");
         d.Tick(60);
@@ -78,7 +87,7 @@ public static class PlayThroughSteps
         d.Tick(90);
         d.Screenshot("back in the menu");
         d.Tick(10);
-        return new Outcome(coinsBefore, GameManager.Instance.GetCoins(), reward);
+        return new Outcome(coinsBefore, GameManager.Instance.GetCoins(), reward, bonus);
     }
 
     /// <summary>Turns the view onto the nearest living enemy and fires until every enemy of the mission is down.</summary>

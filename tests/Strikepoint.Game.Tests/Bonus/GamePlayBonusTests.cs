@@ -58,7 +58,8 @@ public class GamePlayBonusTests
         {
             Assert.Contains(weapon, GameWinBonusHelper.GunPictureWeapons);
             Assert.Equal(["Gun"], ShownPictures());
-            GamePlayWorld.Object<Button>("Close").onClick.Invoke();
+            // Other panels have close buttons of that name too (the native ads).
+            Bonus.GetComponentsInChildren<Button>(true).First(b => b.name == "Close").onClick.Invoke();
             w.Advance(0.5f);
         }
         Assert.Equal(1, Gm.GetGunUnlock(weapon));
