@@ -35,6 +35,16 @@ public static class Application
         Runtime.Current.OpenedUrls.Add(uri.AbsoluteUri);
         Runtime.Current.UrlOpener?.Invoke(uri.AbsoluteUri);
     }
+
+    /// <summary>The host's report that an address could not be opened (no browser, say); safe from any thread of the host.</summary>
+    public static void ReportOpenFailure(Runtime runtime, string url) => runtime.FailedUrls.Enqueue(url);
+
+    /// <summary>The next address the host could not open since the last call, for the game to tell the player.</summary>
+    public static bool TryTakeOpenFailure(out string url)
+    {
+        url = "";
+        return Runtime.HasCurrent && Runtime.Current.FailedUrls.TryDequeue(out url!);
+    }
 }
 
 /// <summary>The size of the window's drawing area, in pixels.</summary>

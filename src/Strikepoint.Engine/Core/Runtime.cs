@@ -53,6 +53,9 @@ public sealed partial class Runtime : IDisposable
     /// <summary>Every address that <see cref="Application.OpenURL"/> passed on.</summary>
     public List<string> OpenedUrls { get; } = new();
 
+    /// <summary>Addresses the host could not open; filled from any thread, taken on the main thread.</summary>
+    public System.Collections.Concurrent.ConcurrentQueue<string> FailedUrls { get; } = new();
+
     public int FrameCount => Time.frames;
     public int FixedStepCount { get; private set; }
     internal double ScaledTime => Time.scaledClock;

@@ -42,7 +42,7 @@ public sealed class FirstRunKeysTests : IDisposable
         Assert.Equal(ModeType.Campaign, EnumHolder.Instance.modeType);
         Assert.Equal(
             ["FirstScene:Accept", "FirstScene:Skip", "MenuScene:Confirm", "MenuScene:PlayButton", "MenuScene:Card Campaign-City",
-             "MenuScene:Continue", "MenuScene:Level 1", "MenuScene:Continue", "MenuScene:EquipButton", "GamePlay:Start Button"],
+             "MenuScene:Continue", "MenuScene:Level 1", "MenuScene:Continue", "MenuScene:EquipButton", "GamePlay:Skip Cut Scene", "GamePlay:Start Button"],
             screens);
         Assert.Empty(game.Problems());
     }

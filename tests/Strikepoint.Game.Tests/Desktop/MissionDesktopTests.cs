@@ -113,6 +113,7 @@ public sealed class MissionDesktopTests
         Assert.Empty(feed.Captions);
 
         DisplaySettings.captions = true;
+        w.Advance(0.6f);
         ShotFromLeft();
         w.Advance(0.1f);
         Assert.Equal(["[GUNFIRE, LEFT]"], feed.Captions);

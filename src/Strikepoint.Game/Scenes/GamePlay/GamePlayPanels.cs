@@ -77,7 +77,7 @@ public static partial class GamePlayPanels
         Secondary("Restart", plate, Top, new Vector2(0, -254), new Vector2(420, 84), "RESTART", mission.Replay);
         Secondary("Home", plate, Top, new Vector2(0, -358), new Vector2(420, 84), "MAIN MENU", mission.Home);
         Label("Hint", plate, Bottom, new Vector2(0, 20), new Vector2(600, 30), "ESC TO RESUME", 20, HudStyle.TextSoft, bold: true);
-        NativeAdBeside(panel, 560f, new Vector2(400, 520));
+        NativeAdBeside(panel, 620f, new Vector2(540, 304));
         Announce(panel, mission.OnPausedListner);
         panels.pause = panel;
     }
@@ -96,7 +96,7 @@ public static partial class GamePlayPanels
         Label("Advice", plate, Top, new Vector2(0, -170), new Vector2(700, 40), "Regroup and try again.", 28, HudStyle.Text);
         LockAfterClick(Primary("Restart", plate, Bottom, new Vector2(-170, 44), new Vector2(300, 84), "RETRY", mission.Replay));
         LockAfterClick(Secondary("Home", plate, Bottom, new Vector2(170, 44), new Vector2(300, 84), "MAIN MENU", mission.Home));
-        NativeAdBeside(panel, 620f, new Vector2(400, 400));
+        NativeAdBeside(panel, 670f, new Vector2(540, 304));
         Announce(panel, mission.OnFailedListner);
         FailSting(panel);
         panels.fail = panel;
