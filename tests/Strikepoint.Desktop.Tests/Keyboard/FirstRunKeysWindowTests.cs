@@ -10,7 +10,7 @@ namespace Strikepoint.Desktop.Tests.Keyboard;
 /// </summary>
 public class FirstRunKeysWindowTests
 {
-    const int W = 1280, H = 720, Every = 70, Presses = 10;
+    const int W = 1280, H = 720, Every = 70, Presses = 11;
 
     /// <summary>The window rectangles (left, top, right, bottom; pixels from the top left) of the buttons the Enters press.</summary>
     static Dictionary<string, (int l, int t, int r, int b)> Layout()
