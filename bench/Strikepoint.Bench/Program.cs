@@ -15,6 +15,8 @@ public static class Program
         ["soak"] = ("a long session: N missions (default 20) fought and left, with the heap and error lines after each", SoakBench.Run),
         ["mission-frame"] = ("logic cost and bytes per frame of a running mission: timer, polling spawner, bomb timer and action", MissionFrameBench.Run),
         ["physics"] = ("physics step with 100, 1,000 and 5,000 moving bodies: triggers and contacts, growth against the body count", PhysicsBench.Run),
+        ["host-fps"] = ("host fps in the menu and a mission of every world, with its 3D and UI work (needs a display)", HostFpsBench.Run),
+        ["host-vs-raylib"] = ("host fps against a bare raylib loop doing the same draws, menu, City and Jungle, as a ratio (needs a display)", HostVsRaylibBench.Run),
         ["nav-paths"] = ("path queries across a 200 m city-like map: bake time, median and spread per query", NavBench.Run),
     };
 

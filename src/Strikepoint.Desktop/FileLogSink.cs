@@ -4,30 +4,45 @@ using Strikepoint.Engine;
 namespace Strikepoint.Desktop;
 
 /// <summary>
-/// Writes log lines to strikepoint.log in the data folder: "time [Level] message", one line per
-/// entry, flushed at once so nothing is lost when the process dies. The previous run's log is
-/// kept as strikepoint.1.log.
+/// Writes log lines to a file in the data folder: "time [Level] message", one line per entry,
+/// flushed at once so nothing is lost when the process dies. When the file cannot be written any
+/// more (a full disk), it says so once, stops writing and never throws: the game goes on.
 /// </summary>
 internal sealed class FileLogSink : ILogSink, IDisposable
 {
     public const string FileName = "strikepoint.log";
 
+    /// <summary>The log of a second copy that runs while another holds the profile.</summary>
+    public const string SecondCopyFileName = "strikepoint.copy.log";
+
     readonly StreamWriter writer;
+    bool broken;
 
-    FileLogSink(StreamWriter writer) => this.writer = writer;
+    internal FileLogSink(Stream stream, string path)
+    {
+        writer = new StreamWriter(stream) { AutoFlush = true };
+        Path = path;
+    }
 
-    public string Path { get; private init; } = "";
+    public string Path { get; }
 
-    /// <summary>Opens the log file; null (with the reason) when it cannot be written.</summary>
-    public static FileLogSink? Open(string folder, out string? problem)
+    /// <summary>Raised once, with the reason, when the file stops taking lines.</summary>
+    public event Action<string>? Failed;
+
+    /// <summary>
+    /// Opens <paramref name="fileName"/> in the folder; the previous run's file is kept beside it
+    /// with ".1" before the extension. Null (with the reason) when it cannot be written.
+    /// </summary>
+    public static FileLogSink? Open(string folder, string fileName, out string? problem)
     {
         problem = null;
-        string path = System.IO.Path.Combine(folder, FileName);
+        string path = System.IO.Path.Combine(folder, fileName);
         try
         {
-            if (File.Exists(path)) File.Move(path, System.IO.Path.Combine(folder, "strikepoint.1.log"), overwrite: true);
+            string previous = System.IO.Path.Combine(folder, System.IO.Path.GetFileNameWithoutExtension(fileName) + ".1" + System.IO.Path.GetExtension(fileName));
+            if (File.Exists(path)) File.Move(path, previous, overwrite: true);
             var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
-            return new FileLogSink(new StreamWriter(stream) { AutoFlush = true }) { Path = path };
+            return new FileLogSink(stream, path);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -38,16 +53,32 @@ internal sealed class FileLogSink : ILogSink, IDisposable
 
     public void Write(LogLevel level, string message)
     {
+        if (broken) return;
         string stamp = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
-        writer.WriteLine($"{stamp} [{level}] {OneLine(message)}");
+        try
+        {
+            writer.WriteLine($"{stamp} [{level}] {LogText.Line(message)}");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            Break(ex);
+        }
     }
 
-    /// <summary>Keeps an entry on one line: line breaks (a stack trace's) become " | ".</summary>
-    public static string OneLine(string message)
+    void Break(Exception ex)
     {
-        if (message.IndexOfAny(['\r', '\n']) < 0) return message;
-        return string.Join(" | ", message.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        broken = true;
+        Console.Out.WriteLine($"[Warning] The log file {Path} cannot be written any more ({LogText.Line(ex.Message)}); the log goes to the console only");
+        Failed?.Invoke(ex.Message);
     }
 
-    public void Dispose() => writer.Dispose();
+    /// <summary>Closes the file; lines that could not be written are dropped, never thrown.</summary>
+    public void Dispose()
+    {
+        try { writer.Dispose(); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // The buffer holds the lines that failed already; they are lost either way.
+        }
+    }
 }

@@ -16,17 +16,24 @@ internal sealed partial class GameHost
         var shots = new Queue<int>(options.ScreenshotFrames);
         long last = Stopwatch.GetTimestamp();
         int frameNumber = 0;
-        while (!Raylib.WindowShouldClose() && !rt.QuitRequested && (options.Frames == 0 || frameNumber < options.Frames))
+        while (!Raylib.WindowShouldClose() && !rt.QuitRequested && (options.Frames == 0 || frameNumber < options.Frames) && soak is not { Done: true })
         {
             frameNumber++;
             long now = Stopwatch.GetTimestamp();
             double ms = Milliseconds(last, now);
             last = now;
-            if (frameNumber > 1) { stats.Add(ms, renderer.DrawCalls); stats.AddTriangles(renderer.Triangles); }
+            if (frameNumber > SettleFrames)
+            {
+                stats.Add(ms, renderer.DrawCalls + UiBatchCount.Draws);
+                stats.AddWork(renderer.DrawCalls, renderer.Triangles, UiBatchCount.Draws, UiBatchCount.Quads, UiBatchCount.Glyphs, UiBatchCount.Area);
+                stats.ScreenPixels = Math.Max(1, Raylib.GetRenderWidth() * Raylib.GetRenderHeight());
+            }
 
             long t0 = Stopwatch.GetTimestamp();
             SyncScreenSize();
             try { InputPoller.Poll(rt); } catch (Exception ex) { guard.Report(ex, "input"); }
+            try { PollDisplay(); } catch (Exception ex) { guard.Report(ex, "display settings"); }
+            if (soak is not null) try { soak.Step(rt, frameNumber > 1 ? ms : 0); } catch (Exception ex) { guard.Report(ex, "soak"); }
             float step = options.FixedStep > 0f ? options.FixedStep : (float)(ms / 1000.0);
             try { rt.Update(step); } catch (Exception ex) { guard.Report(ex, "update"); }
 
@@ -34,6 +41,7 @@ internal sealed partial class GameHost
             Raylib.BeginDrawing();
             try { renderer.Draw(rt); } catch (Exception ex) { guard.Report(ex, "drawing the scene"); }
             try { UiRenderer.Draw(rt); } catch (Exception ex) { guard.Report(ex, "drawing the UI"); }
+            try { DrawHostOverlay(); } catch (Exception ex) { guard.Report(ex, "drawing the notice"); }
             while (shots.Count > 0 && shots.Peek() <= frameNumber)
             {
                 int at = shots.Dequeue();
@@ -42,7 +50,7 @@ internal sealed partial class GameHost
             long t2 = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
             long t3 = Stopwatch.GetTimestamp();
-            if (frameNumber > 1) stats.AddPhases(Milliseconds(t0, t1), Milliseconds(t1, t2), Milliseconds(t2, t3));
+            if (frameNumber > SettleFrames) stats.AddPhases(Milliseconds(t0, t1), Milliseconds(t1, t2), Milliseconds(t2, t3));
 
             try { rt.EndFrame(); } catch (Exception ex) { guard.Report(ex, "end of frame"); }
             try { SoundDevice.Update(rt); } catch (Exception ex) { guard.Report(ex, "sound"); }
@@ -58,6 +66,7 @@ internal sealed partial class GameHost
 
     void TakeScreenshot(int frameNumber)
     {
+        if (File.Exists(screenshotDir)) return; // said once at start
         try
         {
             Directory.CreateDirectory(screenshotDir);
@@ -68,6 +77,10 @@ internal sealed partial class GameHost
             Raylib.UnloadImage(img);
             if (ok) Console.Out.WriteLine($"screenshot: {path}");
             else Log.Error($"Could not write the screenshot {path}");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not save a screenshot in \"{screenshotDir}\": {ex.Message}");
         }
         catch (Exception ex) { guard.Report(ex, "taking a screenshot"); }
     }

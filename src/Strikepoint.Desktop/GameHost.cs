@@ -17,8 +17,18 @@ internal sealed partial class GameHost
     readonly FrameStats stats = new();
     readonly SceneRenderer renderer = new();
     Runtime rt = null!;
+    SoakPilot? soak;
     IPrefsStore prefs = null!;
     string screenshotDir = "";
+
+    /// <summary>The frame statistics of the last run in this process (benchmarks read them).</summary>
+    public static FrameStats? LastStats { get; private set; }
+
+    /// <summary>Frames left out of the statistics while a scene settles (benchmarks set it; 1 leaves out the first frame).</summary>
+    public static int SettleFrames { get; set; } = 1;
+
+    /// <summary>Runs once the runtime exists, before the first scene loads (benchmarks pick the world with it).</summary>
+    public static Action? RuntimeStarted { get; set; }
 
     GameHost(HostOptions options, string dataDir)
     {
@@ -28,16 +38,36 @@ internal sealed partial class GameHost
 
     public static int Run(HostOptions options)
     {
-        string dataDir = DataFolder.Resolve(options.DataDir, out string? folderProblem);
+        var noticeClock = Stopwatch.StartNew();
+        HostNotices.Clock = () => noticeClock.Elapsed.TotalSeconds;
+        string? dataDir = DataFolder.Resolve(options.DataDir, out string? folderProblem);
         var console = new ConsoleLogSink();
         Log.AddSink(console);
-        var file = FileLogSink.Open(dataDir, out string? logProblem);
-        if (file is not null) Log.AddSink(file);
+        // The profile's lock first: a second copy must not rotate away the log of the copy that runs.
+        var held = dataDir is null ? null : ProfileFile.TakeLock(dataDir, ProfileFile.LockWait);
+        FileLogSink? file = null;
+        string? logProblem = null;
+        if (dataDir is not null) file = FileLogSink.Open(dataDir, held is not null ? FileLogSink.FileName : FileLogSink.SecondCopyFileName, out logProblem);
+        if (file is not null)
+        {
+            Log.AddSink(file);
+            file.Failed += reason => HostNotices.Post("disk", $"The data folder cannot be written ({reason}). Play goes on; progress may not be saved.", "Progress is not being saved");
+        }
         try
         {
-            if (folderProblem is not null) Log.Warning(folderProblem);
+            if (folderProblem is not null)
+            {
+                Log.Warning(folderProblem);
+                HostNotices.Post("folder", "The data folder cannot be used: progress of this session will not be kept.", "Progress is not being saved");
+            }
             if (logProblem is not null) Log.Warning(logProblem);
-            return new GameHost(options, dataDir).RunWindow();
+            return new GameHost(options, dataDir ?? "").RunWindow(held);
+        }
+        catch (Exception ex)
+        {
+            // The whole story for the log file; the console gets one line from the caller.
+            file?.Write(LogLevel.Error, $"host: {ex}");
+            throw;
         }
         finally
         {
@@ -46,25 +76,27 @@ internal sealed partial class GameHost
         }
     }
 
-    int RunWindow()
+    int RunWindow(ProfileLock? held)
     {
-        Log.Info($"{Application.productName} {Application.version} on {System.Runtime.InteropServices.RuntimeInformation.OSDescription}; data folder {dataDir}");
-        DeviceInfo.Fill(dataDir);
-        prefs = OpenProfile();
-        screenshotDir = options.ScreenshotDir is { Length: > 0 } d ? Path.GetFullPath(d) : Path.Combine(dataDir, "screenshots");
+        Log.Info($"{Application.productName} {Application.version} on {System.Runtime.InteropServices.RuntimeInformation.OSDescription}; data folder {(dataDir.Length > 0 ? dataDir : "none")}");
+        if (dataDir.Length > 0) DeviceInfo.Fill(dataDir);
+        prefs = OpenProfile(held);
+        screenshotDir = options.ScreenshotDir is { Length: > 0 } d ? Path.GetFullPath(d) : Path.Combine(dataDir.Length > 0 ? dataDir : Path.GetTempPath(), "screenshots");
+        if (File.Exists(screenshotDir)) Log.Error($"Screenshots cannot be saved: \"{screenshotDir}\" is a file, not a folder");
 
-        if (!DisplayAvailable())
+        if (DisplayProbe.Problem() is { } noDisplay)
         {
             // raylib crashes instead of failing when it finds no display, so ask first.
-            Log.Error("No display to open the window on (DISPLAY and WAYLAND_DISPLAY are not set)");
+            Log.Error(noDisplay);
             CloseProfile();
             return 3;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var display = StartDisplay();
         var flags = ConfigFlags.ResizableWindow;
-        if (!options.NoVsync) flags |= ConfigFlags.VSyncHint;
+        if (display.vsync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, "Strikepoint");
+        Raylib.InitWindow(display.w, display.h, "Strikepoint");
         if (!Raylib.IsWindowReady())
         {
             Log.Error("The window could not be opened (is there a display?)");
@@ -73,7 +105,7 @@ internal sealed partial class GameHost
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
-        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        if (display.fullscreen) Raylib.ToggleBorderlessWindowed();
 
         try
         {
@@ -91,7 +123,9 @@ internal sealed partial class GameHost
             Guard("unloading the UI", UiRenderer.Unload);
             Guard("closing the sound device", SoundDevice.Close);
             Raylib.CloseWindow();
+            if (soak is not null) Log.RemoveSink(soak.ErrorCounter);
             rt?.Dispose();
+            LastStats = stats;
             if (options.Stats) Console.Out.WriteLine(stats.Summary());
         }
     }
@@ -114,29 +148,46 @@ internal sealed partial class GameHost
         // The house-ad network is local, so it is always reachable; analytics go to the data folder.
         Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
         Analytics.DataFolder = dataDir;
-        HouseAds.Enabled = !options.NoAds;
+        // The soak plays without house ads: nobody is there to close them.
+        HouseAds.Enabled = !options.NoAds && options.SoakMinutes <= 0;
+        if (options.SoakMinutes > 0)
+        {
+            soak = new SoakPilot(options.SoakMinutes);
+            Log.AddSink(soak.ErrorCounter);
+        }
         if (options.BenchScene) rt.RegisterScene("Bench", BenchScene.Build);
         else GameScenes.RegisterAll(rt);
+        RuntimeStarted?.Invoke();
         rt.LoadSceneNow(StartIndex());
     }
 
     int StartIndex()
     {
-        if (options.StartScene is not { Length: > 0 } name) return 0;
+        string? name = options.StartScene;
+        if (soak is not null && string.IsNullOrEmpty(name)) name = MenuScene.SceneName;
+        if (name is not { Length: > 0 }) return 0;
         for (int i = 0; i < rt.SceneCount; i++)
             if (string.Equals(rt.SceneName(i), name, StringComparison.OrdinalIgnoreCase)) return i;
         Log.Error($"There is no scene named \"{name}\"; starting with the first scene");
         return 0;
     }
 
-    IPrefsStore OpenProfile()
+    IPrefsStore OpenProfile(ProfileLock? held)
     {
-        try { return ProfileFile.Open(dataDir); }
-        catch (Exception ex)
+        if (dataDir.Length == 0)
         {
-            Log.Exception(ex, "opening the profile");
+            held?.Dispose();
             return new MemoryPrefsStore();
         }
+        var store = ProfileFile.OpenHeld(Path.Combine(dataDir, ProfileFile.FileName), held, out string? notSaved);
+        if (notSaved is not null)
+            HostNotices.Post("profile", $"Progress will not be saved this session: {notSaved}.", "Progress is not being saved");
+        if (store is SqlitePrefsStore sqlite)
+        {
+            sqlite.SaveFailed += reason => HostNotices.Post("save", $"Progress could not be saved ({reason}). Play goes on; saving is tried again.", "Progress is not being saved");
+            sqlite.SaveRecovered += () => HostNotices.Clear("save");
+        }
+        return store;
     }
 
     void CloseProfile()
@@ -150,11 +201,6 @@ internal sealed partial class GameHost
         try { action(); }
         catch (Exception ex) { guard.Report(ex, where); }
     }
-
-    static bool DisplayAvailable() =>
-        !(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     static double Milliseconds(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
 }

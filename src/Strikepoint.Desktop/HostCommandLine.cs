@@ -7,19 +7,20 @@ namespace Strikepoint.Desktop;
 /// <summary>The host's command line: window, data folder and the automation options used by tests and benchmarks.</summary>
 internal sealed class HostCommandLine
 {
-    readonly Option<int> frames = new("--frames") { Description = "Quit after N frames (for unattended runs)" };
+    readonly Option<int> frames = new("--frames") { Description = "Quit after N frames (for unattended runs)", CustomParser = r => ParseWhole(r, "--frames takes a whole number of frames from 0 up, e.g. 600") ?? 0 };
     readonly Option<string> screenshotAt = new("--screenshot-at") { Description = "Save a screenshot at these frames, e.g. 60,120", HelpName = "F[,F...]" };
     readonly Option<string> screenshotDir = new("--screenshot-dir") { Description = "Folder for screenshots (default: the data folder's screenshots folder)", HelpName = "DIR" };
     readonly Option<string> script = new("--script") { Description = "Play a file of timed inputs (keys, mouse moves and clicks at frame numbers)", HelpName = "FILE" };
     readonly Option<bool> stats = new("--stats") { Description = "Print frame-time statistics at exit" };
     readonly Option<string> dataDir = new("--data-dir") { Description = "Folder for the profile, log and screenshots", HelpName = "DIR" };
-    readonly Option<int?> seed = new("--seed") { Description = "Seed of the game's random numbers" };
+    readonly Option<int?> seed = new("--seed") { Description = "Seed of the game's random numbers", CustomParser = r => ParseWhole(r, "--seed takes a whole number, e.g. 42", allowNegative: true) };
     readonly Option<bool> mute = new("--mute") { Description = "Open no sound device" };
     readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Fill the screen" };
     readonly Option<string> size = new("--size") { Description = "Window size, e.g. 1280x720", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
-    readonly Option<float> fixedStep = new("--fixed-step") { Description = "Advance the game by this many seconds each frame instead of real time (scripted runs)", HelpName = "SECONDS" };
+    readonly Option<float> fixedStep = new("--fixed-step") { Description = "Advance the game by this many seconds each frame instead of real time (scripted runs)", HelpName = "SECONDS", CustomParser = ParseStep };
     readonly Option<string> scene = new("--scene") { Description = "Start with this scene instead of the first (e.g. MenuScene, GamePlay)", HelpName = "NAME" };
     readonly Option<bool> noAds = new("--no-ads") { Description = "Show no ads" };
+    readonly Option<double> soak = new("--soak") { Description = "Play missions by themselves for this many minutes and report missions, error lines, frame time and memory", HelpName = "MINUTES", CustomParser = ParseMinutes };
     readonly Option<bool> benchScene = new("--bench-scene") { Hidden = true, Description = "Draw the render benchmark scene" };
     readonly Option<bool> noVsync = new("--no-vsync") { Hidden = true, Description = "Do not wait for the display refresh" };
 
@@ -29,11 +30,9 @@ internal sealed class HostCommandLine
     {
         Root = new RootCommand("Strikepoint, a third-person shooter")
         {
-            frames, screenshotAt, screenshotDir, script, stats, dataDir, seed, mute, fullscreen, size, fixedStep, scene, noAds, benchScene, noVsync,
+            frames, screenshotAt, screenshotDir, script, stats, dataDir, seed, mute, fullscreen, size, fixedStep, scene, noAds, soak, benchScene, noVsync,
         };
-        frames.Validators.Add(r => { if (r.GetValueOrDefault<int>() < 0) r.AddError("--frames must be 0 or more"); });
         screenshotAt.Validators.Add(r => { if (ParseFrames(r.GetValueOrDefault<string>()) is null) r.AddError("--screenshot-at takes frame numbers from 1 up, separated by commas"); });
-        fixedStep.Validators.Add(r => { float v = r.GetValueOrDefault<float>(); if (!(v >= 0f && v <= 0.1f)) r.AddError("--fixed-step takes seconds from 0 to 0.1, e.g. 0.0166"); });
         size.Validators.Add(r => { if (ParseSize(r.GetValueOrDefault<string>()) is null) r.AddError("--size takes WIDTHxHEIGHT, each from 160 to 16384, e.g. 1280x720"); });
     }
 
@@ -53,13 +52,39 @@ internal sealed class HostCommandLine
             Mute = r.GetValue(mute),
             Fullscreen = r.GetValue(fullscreen),
             Width = w,
+            SizeGiven = r.GetResult(size) is { Implicit: false },
             Height = h,
             FixedStep = r.GetValue(fixedStep),
             StartScene = r.GetValue(scene),
             NoAds = r.GetValue(noAds),
+            SoakMinutes = r.GetValue(soak),
             BenchScene = r.GetValue(benchScene),
             NoVsync = r.GetValue(noVsync),
         };
+    }
+
+    // Parsers that say what is wanted instead of letting a bad value reach a validator (which throws).
+    static int? ParseWhole(ArgumentResult r, string wanted, bool allowNegative = false)
+    {
+        var style = allowNegative ? NumberStyles.AllowLeadingSign : NumberStyles.None;
+        if (r.Tokens.Count == 1 && int.TryParse(r.Tokens[0].Value, style, CultureInfo.InvariantCulture, out int v)) return v;
+        r.AddError(wanted);
+        return null;
+    }
+
+    static double ParseMinutes(ArgumentResult r)
+    {
+        if (r.Tokens.Count == 1 && double.TryParse(r.Tokens[0].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out double v) && v > 0 && v <= 24 * 60) return v;
+        r.AddError("--soak takes minutes from 0 to 1440, e.g. 30");
+        return 0;
+    }
+
+    static float ParseStep(ArgumentResult r)
+    {
+        const string wanted = "--fixed-step takes seconds from 0 to 0.1, e.g. 0.0166";
+        if (r.Tokens.Count == 1 && float.TryParse(r.Tokens[0].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) && v >= 0f && v <= 0.1f) return v;
+        r.AddError(wanted);
+        return 0f;
     }
 
     /// <summary>"60,120" → [60, 120]; null when a part is not a frame number from 1 up. Empty or missing gives none.</summary>

@@ -15,6 +15,8 @@ internal sealed record HostOptions
     public bool Fullscreen { get; init; }
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
+    /// <summary>Whether --size was given (it then wins over the size kept in the profile).</summary>
+    public bool SizeGiven { get; init; }
 
     /// <summary>Seconds each frame advances the game by, whatever the real frame took; 0 uses real time.
     /// Scripted runs use it so that inputs at frame numbers meet the same game moments on any machine.</summary>
@@ -26,6 +28,9 @@ internal sealed record HostOptions
     /// <summary>Turn the house-ad network off: every ad query answers not available.</summary>
     public bool NoAds { get; init; }
 
+    /// <summary>Minutes of missions played by a bot in the window (0: none).</summary>
+    public double SoakMinutes { get; init; }
+
     /// <summary>Draw the render benchmark's scene instead of the game.</summary>
     public bool BenchScene { get; init; }
 
@@ -33,5 +38,5 @@ internal sealed record HostOptions
     public bool NoVsync { get; init; }
 
     /// <summary>Automated runs (a frame limit) only log web addresses instead of opening a browser.</summary>
-    public bool Unattended => Frames > 0;
+    public bool Unattended => Frames > 0 || SoakMinutes > 0;
 }

@@ -15,7 +15,6 @@ internal static class InputPoller
     static List<(int frame, Action<InputSystem, int> step)>? script;
     static Runtime? scheduledFor;
     static Vector2 lastRealMouse = new(float.NaN);
-    static bool scriptedPointer;
     static CursorLockMode appliedLock = CursorLockMode.None;
     static bool appliedVisible = true;
 
@@ -46,8 +45,12 @@ internal static class InputPoller
         }
     }
 
-    /// <summary>A scripted move put the pointer somewhere: it counts as inside the window until the real mouse moves.</summary>
-    internal static void NoteScriptedPointer() => scriptedPointer = true;
+    /// <summary>
+    /// While a script plays, the real pointer is not read at all: the operating system moves it
+    /// on its own (the window opening, the cursor lock re-centring it), and a replay must see
+    /// exactly the pointer the headless run saw.
+    /// </summary>
+    internal static bool Scripted => script is not null;
 
     /// <summary>Each frame, before <see cref="Runtime.Update"/>.</summary>
     public static void Poll(Runtime rt)
@@ -65,7 +68,8 @@ internal static class InputPoller
             if (!down && Raylib.IsKeyPressed(key)) s.SetKey(code, true); // pressed and released within one frame
             s.SetKey(code, down);
         }
-        PollMouse(s, h);
+        if (Scripted) s.SetPointerInWindow(true);
+        else PollMouse(s, h);
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {
             if (c < 0x10000) s.AddChar((char)c);
@@ -87,11 +91,10 @@ internal static class InputPoller
         var mp = Raylib.GetMousePosition();
         if (mp != lastRealMouse)
         {
-            if (!float.IsNaN(lastRealMouse.X)) scriptedPointer = false;
             lastRealMouse = mp;
             s.SetMousePosition(new Vector2(mp.X, h - mp.Y));
         }
-        s.SetPointerInWindow(scriptedPointer || Raylib.IsCursorOnScreen());
+        s.SetPointerInWindow(Raylib.IsCursorOnScreen());
         var wheel = Raylib.GetMouseWheelMoveV();
         if (wheel != Vector2.Zero) s.AddScroll(wheel);
     }

@@ -52,12 +52,7 @@ internal static class InputScript
                 return true;
             case "move" or "click":
                 if (!TryPoint(arg, out var p)) { problem = "expected two pixel coordinates"; return false; }
-                steps.Add((frame, (s, h) =>
-                {
-                    s.SetMousePosition(new Vector2(p.X, h - p.Y));
-                    InputPoller.NoteScriptedPointer();
-                }
-                ));
+                steps.Add((frame, (s, h) => s.SetMousePosition(new Vector2(p.X, h - p.Y))));
                 if (command == "click")
                 {
                     steps.Add((frame, (s, _) => s.ScriptMouseButton(0, true)));

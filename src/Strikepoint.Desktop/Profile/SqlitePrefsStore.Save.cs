@@ -6,6 +6,13 @@ namespace Strikepoint.Desktop;
 public sealed partial class SqlitePrefsStore
 {
     SqliteCommand? upsert, delete;
+    bool failing;
+
+    /// <summary>Raised on each save that fails (a full disk, say), with the reason.</summary>
+    public event Action<string>? SaveFailed;
+
+    /// <summary>Raised on the first save that works again after failures.</summary>
+    public event Action? SaveRecovered;
     SqliteParameter? upsertKey, upsertType, upsertValue, deleteKey;
 
     /// <summary>
@@ -47,11 +54,14 @@ public sealed partial class SqlitePrefsStore
             tx.Commit();
             pending.Clear();
             deleteAllPending = false;
+            if (failing) { failing = false; SaveRecovered?.Invoke(); }
             return true;
         }
         catch (Exception ex) when (ex is SqliteException or IOException or InvalidOperationException)
         {
             Log.Error($"Profile: could not save {PendingCount} change(s) to {Path}; they stay in memory and the next save retries ({ex.Message})");
+            failing = true;
+            SaveFailed?.Invoke(ex.Message);
             return false;
         }
     }

@@ -35,6 +35,9 @@ public sealed partial class SqlitePrefsStore
         // FULL: every commit syncs the log, so a saved value survives even a power cut, not only
         // a crash of the game.
         Exec("PRAGMA synchronous = FULL");
+        // SQLite opens a file it may not write read-only without a word; find out now, not at the first save.
+        Exec("BEGIN IMMEDIATE");
+        Exec("ROLLBACK");
     }
 
     static void Probe(string path)
@@ -141,23 +144,58 @@ public sealed partial class SqlitePrefsStore
         }
     }
 
-    /// <summary>Reads a profile that another running copy holds, without writing to it. Empty when it cannot be read.</summary>
+    /// <summary>
+    /// Reads a profile without writing to it (one another running copy holds, or one on a disk
+    /// that cannot be written). Where SQLite cannot read it in place (a write-ahead-log file in a
+    /// read-only folder), a private copy is read instead. Empty when it cannot be read.
+    /// </summary>
     internal static Dictionary<string, object> ReadSnapshot(string path)
     {
         var into = new Dictionary<string, object>(StringComparer.Ordinal);
         if (!File.Exists(path)) return into;
         try
         {
-            using var connection = new SqliteConnection(ConnectionString(path, SqliteOpenMode.ReadOnly));
-            connection.Open();
-            ReadRows(connection, into);
+            ReadReadOnly(path, into);
+            return into;
         }
         catch (Exception ex) when (ex is SqliteException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Profile: could not read the profile held by the other copy ({ex.Message})");
             into.Clear();
+            try
+            {
+                ReadCopy(path, into);
+            }
+            catch (Exception again) when (again is SqliteException or IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"Profile: could not read {path} ({ex.Message}; a copy: {again.Message})");
+                into.Clear();
+            }
         }
         return into;
+    }
+
+    static void ReadReadOnly(string path, Dictionary<string, object> into)
+    {
+        using var connection = new SqliteConnection(ConnectionString(path, SqliteOpenMode.ReadOnly));
+        connection.Open();
+        ReadRows(connection, into);
+    }
+
+    static void ReadCopy(string path, Dictionary<string, object> into)
+    {
+        var dir = Directory.CreateTempSubdirectory("strikepoint-profile-");
+        try
+        {
+            string copy = System.IO.Path.Combine(dir.FullName, "profile.db");
+            File.Copy(path, copy);
+            if (File.Exists(path + "-wal")) File.Copy(path + "-wal", copy + "-wal");
+            ReadReadOnly(copy, into);
+        }
+        finally
+        {
+            SqliteConnection.ClearAllPools();
+            try { dir.Delete(recursive: true); } catch (IOException) { }
+        }
     }
 
     SqliteCommand Command(string sql, SqliteTransaction? tx = null)

@@ -60,6 +60,8 @@ public sealed partial class SqlitePrefsStore : IPrefsStore, IDisposable
         Mode = mode,
         // A pooled connection would keep the file open after Dispose.
         Pooling = false,
+        // Seconds a statement waits for a busy file before it fails (the default, 30, would freeze the game).
+        DefaultTimeout = 2,
     }.ToString();
 
     public bool TryGetInt(string key, out int value) { var ok = values.TryGetValue(key ?? "", out var v) && v is int; value = ok ? (int)v! : 0; return ok; }

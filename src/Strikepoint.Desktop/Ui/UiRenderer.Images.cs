@@ -23,7 +23,9 @@ internal static partial class UiRenderer
         if (img.fillEnabled && img.fillAmount <= 0f) return;
         if (sprite is null)
         {
-            Raylib.DrawRectangleRec(Filled(img, dst, out _), color);
+            var rect = Filled(img, dst, out _);
+            UiBatchCount.Quad(UiBatchCount.Shapes, rect);
+            Raylib.DrawRectangleRec(rect, color);
             return;
         }
         var tex = SpriteTextures.Get(sprite);
@@ -34,7 +36,25 @@ internal static partial class UiRenderer
             return;
         }
         var src = new Rectangle(share.X * sprite.width, (1f - share.Y - share.W) * sprite.height, share.Z * sprite.width, share.W * sprite.height);
-        Raylib.DrawTexturePro(tex, src, part, Vector2.Zero, 0f, color);
+        UiBatchCount.Quad(tex.Id, part);
+        float roll = ScreenRoll(img.transform.rotation);
+        if (roll == 0f)
+        {
+            Raylib.DrawTexturePro(tex, src, part, Vector2.Zero, 0f, color);
+            return;
+        }
+        // A turned image (the damage splatter) turns about its middle; raylib's y runs down, so the turn flips.
+        var half = new Vector2(part.Width * 0.5f, part.Height * 0.5f);
+        var centred = new Rectangle(part.X + half.X, part.Y + half.Y, part.Width, part.Height);
+        Raylib.DrawTexturePro(tex, src, centred, half, -roll, color);
+    }
+
+    /// <summary>The turn of a UI element about the screen's axis, in degrees; 0 for an upright one.</summary>
+    static float ScreenRoll(Quaternion q)
+    {
+        if (MathF.Abs(q.Z) < 1e-4f) return 0f;
+        var x = Vector3.Transform(Vector3.UnitX, q);
+        return MathF.Atan2(x.Y, x.X) * (180f / MathF.PI);
     }
 
     /// <summary>The drawn part of a horizontally or vertically filled image, and that part as a share (x, y, w, h) of the whole, y up.</summary>
@@ -75,7 +95,9 @@ internal static partial class UiRenderer
                 float w = dx[col + 1] - dx[col], h = dy[row + 1] - dy[row];
                 float sw = sx[col + 1] - sx[col], sh = sy[row + 1] - sy[row];
                 if (w <= 0.01f || h <= 0.01f || sw <= 0 || sh <= 0) continue;
-                Raylib.DrawTexturePro(tex, new Rectangle(sx[col], sy[row], sw, sh), new Rectangle(dx[col], dy[row], w, h), Vector2.Zero, 0f, color);
+                var to = new Rectangle(dx[col], dy[row], w, h);
+                UiBatchCount.Quad(tex.Id, to);
+                Raylib.DrawTexturePro(tex, new Rectangle(sx[col], sy[row], sw, sh), to, Vector2.Zero, 0f, color);
             }
     }
 
@@ -85,6 +107,7 @@ internal static partial class UiRenderer
         int n = img.GetFillPolygon(poly);
         if (n < 3) return;
         uint texId = sprite is null ? Rlgl.GetTextureIdDefault() : SpriteTextures.Get(sprite).Id;
+        UiBatchCount.Quad(texId, dst);
         Rlgl.CheckRenderBatchLimit((n - 2) * 3);
         // a change of draw mode resets the batch's texture, so the texture is set after Begin
         Rlgl.Begin(DrawMode.Triangles);
@@ -112,6 +135,7 @@ internal static partial class UiRenderer
         Rlgl.SetTexture(0);
         // the next quads would inherit the triangle batch's state and lose their texture
         Rlgl.DrawRenderBatchActive();
+        UiBatchCount.Break();
     }
 
     static Vector2 Corner(Rectangle dst, Vector2 n) => new(dst.X + n.X * dst.Width, dst.Y + (1 - n.Y) * dst.Height);

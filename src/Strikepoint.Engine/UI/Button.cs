@@ -11,4 +11,10 @@ public partial class Button : Selectable, IPointerClickHandler
         if (eventData.button != PointerButton.Left || !isActiveAndEnabled || !IsInteractable()) return;
         onClick.Invoke();
     }
+
+    /// <summary>Enter or the pad's A presses the focused button, as a click would.</summary>
+    protected internal override void OnSubmitKey()
+    {
+        if (isActiveAndEnabled && IsInteractable()) onClick.Invoke();
+    }
 }

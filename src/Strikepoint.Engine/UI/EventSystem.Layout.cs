@@ -19,11 +19,12 @@ public sealed partial class EventSystem
         for (int i = 0; i < canvases.Count; i++)
         {
             var c = canvases[i];
-            if (c.IsDestroyed || !c.isActiveAndEnabled || !c.isRootCanvas) continue;
+            if (c.IsDestroyed || !c.isActiveAndEnabled || !c.isRootCanvas || IsFocusFrame(c)) continue;
             var frame = RectTransform.CanvasFrame(c);
             RectTransform.SyncCanvasTransform(c.transform, frame);
             Visit(c.transform, frame, new Group(1f, true), default, false, c);
         }
+        PlaceFocusFrame();
         RefreshTints(false);
     }
 

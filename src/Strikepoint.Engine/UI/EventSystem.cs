@@ -29,6 +29,14 @@ public sealed partial class EventSystem : IFrameSystem
 
     /// <summary>Measures text for line breaking; the host installs one that knows its font.</summary>
     public ITextMeasurer textMeasurer { get; set; } = ApproximateTextMeasurer.Instance;
+    /// <summary>The player's UI scale for canvases that follow it (0.5 to 2; 1 is the designed size).</summary>
+    public float uiScale
+    {
+        get => scale;
+        set => scale = float.IsFinite(value) ? Math.Clamp(value, 0.5f, 2f) : 1f;
+    }
+    float scale = 1f;
+
     /// <summary>Pixels the pointer must move while pressed before a drag begins.</summary>
     public int pixelDragThreshold { get; set; } = 10;
 
@@ -46,6 +54,7 @@ public sealed partial class EventSystem : IFrameSystem
         if (go == selected) return;
         var old = selected;
         selected = go;
+        if (go.IsAlive()) RememberFocus(go);
         if (old.IsAlive()) Execute(old, UiEvent.Deselect);
         if (go.IsAlive() && selected == go) Execute(go, UiEvent.Select);
     }
@@ -62,11 +71,13 @@ public sealed partial class EventSystem : IFrameSystem
     internal void RegisterSelectable(Selectable s)
     {
         if (!selectables.Contains(s)) selectables.Add(s);
+        selectablesVersion++;
     }
 
     internal void UnregisterSelectable(Selectable s)
     {
         selectables.Remove(s);
+        selectablesVersion++;
         if (selected is not null && s.HasOwner && s.gameObject == selected) SetSelectedGameObject(null);
     }
 
@@ -81,6 +92,7 @@ public sealed partial class EventSystem : IFrameSystem
         if (selected is not null && (!selected.IsAlive() || !selected.activeInHierarchy)) SetSelectedGameObject(null);
         UpdateLayout();
         ProcessPointer();
+        ProcessNavigation();
         if (selected.IsAlive()) Execute(selected, UiEvent.UpdateSelected);
         RefreshTints(false);
     }
@@ -105,6 +117,9 @@ public sealed partial class EventSystem : IFrameSystem
     {
         ClearPointer();
         selected = null;
+        focusHistory.Clear();
+        cancelButtons.Clear();
+        focusFrame = null;
     }
 
     void RefreshTints(bool instant)

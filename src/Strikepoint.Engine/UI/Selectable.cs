@@ -59,7 +59,7 @@ public abstract partial class Selectable : Behaviour, IPointerDownHandler, IPoin
             if (!IsInteractable()) return SelectionState.Disabled;
             if (isPointerDown && isPointerInside) return SelectionState.Pressed;
             if (hasSelection && ShowsFocus) return SelectionState.Selected;
-            if (isPointerInside) return SelectionState.Highlighted;
+            if (isPointerInside || FocusShown) return SelectionState.Highlighted;
             return SelectionState.Normal;
         }
     }

@@ -59,4 +59,9 @@ public partial class Toggle : Selectable, IPointerClickHandler
         if (eventData.button != PointerButton.Left || !isActiveAndEnabled || !IsInteractable()) return;
         isOn = !isOn;
     }
+
+    protected internal override void OnSubmitKey()
+    {
+        if (isActiveAndEnabled && IsInteractable()) isOn = !isOn;
+    }
 }

@@ -28,25 +28,24 @@ public partial class AdsManager : Behaviour
     {
         if (string.IsNullOrEmpty(userSignature))
             Log.Error("usersignature key is not assigned, please assign user signature properly");
-        DecideEligibility();
+        // An unreadable device description ends the first frame's work here: local ads only,
+        // no device report, and the local-ads root stays as the scene set it.
+        if (!DecideEligibility()) return;
         if (localAdsCanvas is null && transform.childCount > 0) localAdsCanvas = transform.GetChild(0).gameObject;
     }
 
-    void DecideEligibility()
+    /// <summary>Decides <see cref="canCallAds"/>; false when the description could not be read.</summary>
+    bool DecideEligibility()
     {
         int apiLevel = GetapiLevel();
         // A description too short to hold the OS version that IsValidSDK compares is as unreadable
         // as one without an API level.
-        bool unreadable = apiLevel < 0 || (apiLevel != 27 && (SystemInfo.operatingSystem ?? "").Length < 16);
-        if (unreadable)
+        if (apiLevel < 0 || (apiLevel != 27 && (SystemInfo.operatingSystem ?? "").Length < 16))
         {
-            // A desktop (or any unreadable description) has no API level: only our own panels and
-            // rewarded videos, and the device still reports itself.
+            canCallAds = false;
             string why = apiLevel < 0 ? "no API level in" : "no OS version in";
             Log.Info($"Ads: {why} the device description \"{SystemInfo.operatingSystem}\"; banner, interstitials and native ads stay off");
-            canCallAds = false;
-            SendDeviceReport(apiLevel);
-            return;
+            return false;
         }
         if (apiLevel != 27 && IsValidSDK())
         {
@@ -55,17 +54,18 @@ public partial class AdsManager : Behaviour
             if (canCallAds)
             {
                 var agent = HouseAds.Agent;
-                if (agent is null) return;
+                if (agent is null) return true;
                 agent.Initialize(userSignature, devMode, true, AdStoreTarget.GoogleStore);
                 agent.onInterstitialAdFailedToShow.AddListener(p => onInterstitialAdFailedToShow((PlaceholderName)p));
                 agent.onInterstitialAdLoaded.AddListener(onInterstitialAdLoaded);
                 agent.LoadInterstitial();
                 agent.LoadRewardedVideo();
-                return;
+                return true;
             }
         }
         canCallAds = false;
         SendDeviceReport(apiLevel);
+        return true;
     }
 
     void SendDeviceReport(int apiLevel) =>

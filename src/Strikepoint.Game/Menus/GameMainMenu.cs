@@ -52,7 +52,9 @@ public partial class GameMainMenu : Behaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape)) ShowExitPanel();
+        // Escape (or the pad's B) first closes the open dialog or screen (its back button); on the main menu it asks to leave
+        var ui = EventSystem.current;
+        if ((Input.GetKeyDown(KeyCode.Escape) || ui.cancelPressed) && !ui.cancelHandled) ShowExitPanel();
         Cursor.lockState = CursorLockMode.None;
         Cursor.visible = true;
         CoinTextUpdate();

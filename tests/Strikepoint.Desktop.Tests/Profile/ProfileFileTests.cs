@@ -162,6 +162,7 @@ public sealed class ProfileFileTests : IDisposable
 
         Assert.IsType<MemoryPrefsStore>(store);
         Assert.True(Directory.Exists(temp.Db));
-        Assert.Contains(runtime.Logs!.Errors, e => e.Contains("progress will not be saved", StringComparison.Ordinal));
+        var error = Assert.Single(runtime.Logs!.Errors);
+        Assert.Contains("is a folder, not a profile file; progress will not be saved", error, StringComparison.Ordinal);
     }
 }

@@ -19,6 +19,8 @@ public sealed class AdWorld : IDisposable
         SystemInfo.deviceName = "Sam's phone";
         Application.internetReachability = online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
         Analytics.Sink = analytics;
+        // the frequency cap has tests of its own
+        HouseAds.Agent?.InterstitialCap.Off();
     }
 
     public HouseAds Agent => HouseAds.Agent!;

@@ -2,19 +2,20 @@ using Strikepoint.Engine;
 
 public class AdsManagerTests
 {
+    // The last column: the device is reported to analytics (a readable description that gets no ads).
     [Theory]
-    [InlineData(AdWorld.Phone, 3072, true)]
-    [InlineData(AdWorld.Phone, 1025, true)]
-    [InlineData(AdWorld.Phone, 1024, false)]
-    [InlineData(AdWorld.Phone, 512, false)]
-    [InlineData("Android OS 8.1.0 / API-27 (OPM1.171019.011/4448085)", 4096, false)]
-    [InlineData("Android OS 8.1.0 / API-26 (OPM1.171019.011/4448085)", 1000, false)]
-    [InlineData("Android OS 8.1.0 / API-26 (OPM1.171019.011/4448085)", 2048, true)]
-    [InlineData("Unix 6.8.0.45", 16384, false)]
-    [InlineData("", 16384, false)]
-    [InlineData("Android-28", 16384, false)]
-    [InlineData("Android OS-27", 16384, false)]
-    public void Eligibility_comes_from_memory_and_API_level(string os, int memory, bool eligible)
+    [InlineData(AdWorld.Phone, 3072, true, false)]
+    [InlineData(AdWorld.Phone, 1025, true, false)]
+    [InlineData(AdWorld.Phone, 1024, false, true)]
+    [InlineData(AdWorld.Phone, 512, false, true)]
+    [InlineData("Android OS 8.1.0 / API-27 (OPM1.171019.011/4448085)", 4096, false, true)]
+    [InlineData("Android OS 8.1.0 / API-26 (OPM1.171019.011/4448085)", 1000, false, true)]
+    [InlineData("Android OS 8.1.0 / API-26 (OPM1.171019.011/4448085)", 2048, true, false)]
+    [InlineData("Android OS-27", 16384, false, true)]
+    [InlineData("Unix 6.8.0.45", 16384, false, false)]
+    [InlineData("", 16384, false, false)]
+    [InlineData("Android-28", 16384, false, false)]
+    public void Eligibility_comes_from_memory_and_API_level(string os, int memory, bool eligible, bool reported)
     {
         using var w = new AdWorld(os, memory);
 
@@ -22,7 +23,7 @@ public class AdsManagerTests
 
         Assert.Equal(eligible, ads.canCallAds);
         Assert.Equal(eligible, w.Agent.IsInitialized);
-        if (eligible)
+        if (!reported)
         {
             Assert.Empty(w.analytics.Events);
             return;
@@ -64,17 +65,22 @@ public class AdsManagerTests
         Assert.Single(AdWorld.ActivePanels(ads));
     }
 
-    [Fact]
-    public void A_desktop_description_says_why_and_still_reports_the_device()
+    [Theory]
+    [InlineData("Microsoft Windows NT 10.0.19045.0", "no API level in")]
+    [InlineData("Linux 6.8-45", "no OS version in")]
+    public void An_unreadable_description_ends_the_first_frame_without_a_report(string os, string why)
     {
-        using var w = new AdWorld("Microsoft Windows NT 10.0.19045.0", 16384);
+        using var w = new AdWorld(os, 16384);
 
         var ads = w.Manager();
 
-        Assert.Equal(-1, ads.GetapiLevel());
-        Assert.True(w.rt.Logs!.Contains("no API level in the device description"));
-        Assert.Contains("API Level : -1 Ram Size : 16384", Assert.Single(w.analytics.Events).name);
-        Assert.NotNull(ads.localAdsCanvas);
+        Assert.False(ads.canCallAds);
+        Assert.True(w.rt.Logs!.Contains(why + " the device description"));
+        Assert.Empty(w.analytics.Events);
+        Assert.Null(ads.localAdsCanvas);
+        // Interstitial requests still fall back to the manager's own panels.
+        ads.ShowInterstitial(PlaceholderName.OnPause);
+        Assert.True(ads.transform.GetChild(0).gameObject.activeSelf);
     }
 
     [Theory]

@@ -24,6 +24,7 @@ public sealed class MenuWorld : IDisposable
         rt = new Runtime();
         input = new TestInput(rt);
         HouseAds.Agent!.InterstitialRestSeconds = 0f;
+        HouseAds.Agent!.InterstitialCap.Off();
         HouseAds.Agent.onInterstitialAdShown.AddListener(p => interstitials.Add((PlaceholderName)p));
     }
 

@@ -67,16 +67,21 @@ public sealed partial class MenuSceneTests : IDisposable
     }
 
     [Fact]
-    public void Escape_opens_the_exit_prompt_over_a_screen_stay_returns_to_the_menu_and_exit_quits()
+    public void Escape_goes_back_from_a_screen_first_then_asks_to_leave_stay_returns_to_the_menu_and_exit_quits()
     {
         game.StartMenu();
         game.Click("PlayButton").CloseHouseAd();
         game.input.PressKey(KeyCode.Escape);
         game.rt.Advance(0.1f);
+        Assert.False(game.Shown("ExitPanel"), "Escape on a screen goes back before it asks to leave");
+        Assert.False(game.Shown("ModeSelectionPanel"));
+        Assert.True(game.Shown("MainMenuPanel"));
+
+        game.input.PressKey(KeyCode.Escape);
+        game.rt.Advance(0.1f);
         Assert.True(game.Shown("ExitPanel"));
         game.Click("Stay");
         Assert.True(game.Shown("MainMenuPanel"));
-        Assert.False(game.Shown("ModeSelectionPanel"), "the screen behind the prompt closes with it");
 
         game.Click("ExitButton").Click("Quit");
 

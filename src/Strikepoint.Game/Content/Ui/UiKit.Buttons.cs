@@ -38,6 +38,8 @@ public static partial class UiKit
         rt.offsetMax = new Vector2(-8f, -4f);
         label.wrap = false;
         if (onClick is not null) button.onClick.AddListener(onClick);
+        // a screen's primary button has the keyboard and pad focus when the screen opens
+        if (look == ButtonLook.Primary) button.focusPriority = 1;
         return button;
     }
 

@@ -30,6 +30,8 @@ public static class HouseAdArt
         var tag = HouseAdUi.Panel("AdTag", t, promo.accent, blocksClicks: false);
         tag.sprite = RoundSmall;
         HouseAdUi.Area(tag.gameObject, 0.03f, 0.89f, devMode ? 0.16f : 0.08f, 0.96f);
+        var promoLock = card.AddComponent<HousePromoLock>();
+        promoLock.promo = promo;
         var tagText = HouseAdUi.Label("Text", tag.transform, devMode ? "AD TEST" : "AD", Font(h * 0.045f), Ink, TextAnchor.MiddleCenter, bold: true);
         HouseAdUi.Fill(tagText.gameObject);
         var brand = HouseAdUi.Label("Brand", t, "STRIKEPOINT", Font(h * 0.045f), promo.accent, TextAnchor.MiddleRight, bold: true);
@@ -50,13 +52,17 @@ public static class HouseAdArt
         var title = HouseAdUi.Label("Title", t, promo.title, Font(h * 0.12f), Paper, TextAnchor.MiddleCenter, bold: true);
         HouseAdUi.Area(title.gameObject, 0.05f, 0.45f, 0.95f, 0.62f);
         var tagline = HouseAdUi.Label("Tagline", t, promo.tagline, Font(h * 0.055f), Paper.WithAlpha(0.8f));
+        promoLock.tagline = tagline;
+        promoLock.adTag = tagText;
         HouseAdUi.Area(tagline.gameObject, 0.1f, 0.3f, 0.9f, 0.44f);
 
         if (onCallToAction is not null)
         {
             var cta = HouseAdUi.MakeButton("CallToAction", t, promo.callToAction, promo.accent, Ink, onCallToAction, Font(h * 0.06f));
             HouseAdUi.Area(cta.gameObject, 0.34f, 0.08f, 0.66f, 0.22f);
+            promoLock.callToAction = cta.GetComponentInChildren<Text>();
         }
+        promoLock.Refresh();
         return card;
     }
 

@@ -21,11 +21,15 @@ public static class HouseAdPanels
             var promo = HouseAdCatalog.At(i);
             var panel = HouseAdUi.Panel("Promo" + i, panels.transform, HouseAdArt.Dim).gameObject;
             panel.SetActive(false);
+            panel.AddComponent<HouseAdGate>().root = root;
+            var backdrop = panel.AddComponent<HouseAdBackdrop>();
+            backdrop.close = close;
             var area = RectTransform.CreateObject("CardArea", panel.transform);
             HouseAdUi.Place(area, HouseAdUi.Centre, Vector2.Zero, new Vector2(1280f, 720f));
             HouseAdArt.Card(area.transform, promo, 720f, moreGames);
             var x = HouseAdUi.MakeButton("Close", area.transform, "X", HouseAdArt.Ink.WithAlpha(0.85f), HouseAdArt.Paper, close, 34);
             HouseAdUi.Place(x.gameObject, Vector2.One, new Vector2(0f, 80f), new Vector2(64f, 64f));
+            x.gameObject.AddComponent<CancelButton>();
         }
         return root;
     }

@@ -55,6 +55,11 @@ public sealed partial class HouseAds
         HouseAdUi.Area(tagline.gameObject, 0.43f, 0.1f, 0.78f, 0.9f);
         var cta = HouseAdUi.MakeButton("CallToAction", back, promo.callToAction, promo.accent, HouseAdArt.Ink, () => onPromoClicked.Invoke(promo.title), HouseAdArt.Font(h * 0.2f));
         HouseAdUi.Area(cta.gameObject, 0.8f, 0.2f, 0.98f, 0.8f);
+        var promoLock = backImage.gameObject.AddComponent<HousePromoLock>();
+        promoLock.promo = promo;
+        promoLock.tagline = tagline;
+        promoLock.callToAction = cta.GetComponentInChildren<Text>();
+        promoLock.Refresh();
     }
 
     void AdvanceBanner(double now)

@@ -16,6 +16,9 @@ public sealed partial class HouseAds
     /// <summary>Real seconds after an interstitial before the next one is offered, so two never come back to back.</summary>
     public float InterstitialRestSeconds { get; set; } = 20f;
 
+    /// <summary>The frequency cap: a grace period on a new profile and a least gap between two interstitials.</summary>
+    public HouseAdCap InterstitialCap { get; } = new();
+
     public GameEvent onInterstitialAdLoaded { get; } = new();
     public GameEvent<int> onInterstitialAdFailedToShow { get; } = new();
     public GameEvent<int> onInterstitialAdShown { get; } = new();
@@ -31,7 +34,8 @@ public sealed partial class HouseAds
     }
 
     public bool IsInterstitialAvailable(int placement) =>
-        enabled && interstitialReady && !IsFullScreenShowing && Time.realtimeSinceStartup >= interstitialRestUntil;
+        enabled && interstitialReady && !IsFullScreenShowing && Time.realtimeSinceStartup >= interstitialRestUntil
+        && InterstitialCap.Allows(Time.realtimeSinceStartup);
 
     /// <summary>Shows the loaded interstitial, or reports that it failed to show.</summary>
     public void ShowInterstitial(int placement)
@@ -43,6 +47,7 @@ public sealed partial class HouseAds
         }
         interstitialReady = false;
         interstitialPlacement = placement;
+        InterstitialCap.NoteShown(Time.realtimeSinceStartup);
         var promo = NextPromo();
         interstitial = FullScreen("HouseInterstitial", out var area);
         HouseAdArt.Card(area, promo, CardHeight, () => { onPromoClicked.Invoke(promo.title); CloseInterstitial(reportClosed: true); }, DevMode);
@@ -51,6 +56,10 @@ public sealed partial class HouseAds
         HouseAdUi.Place(interstitialClose.gameObject, Vector2.One, new Vector2(0f, 80f), new Vector2(64f, 64f));
         interstitialCloseText = interstitialClose.GetComponentInChildren<Text>();
         interstitialClose.interactable = false;
+        interstitialClose.gameObject.AddComponent<CancelButton>();
+        var backdrop = interstitial.AddComponent<HouseAdBackdrop>();
+        backdrop.close = CloseInterstitial;
+        backdrop.closable = () => interstitialClose is { } c && c.interactable;
         interstitialClosableAt = Time.realtimeSinceStartup + InterstitialCloseDelay;
         interstitialShownSecond = -1;
         AdvanceInterstitial(Time.realtimeSinceStartup);

@@ -69,6 +69,7 @@ public sealed partial class HouseAds : IFrameSystem
     {
         float dt = Time.unscaledDeltaTime;
         double now = Time.realtimeSinceStartup;
+        InterstitialCap.Count(dt);
         AdvanceInterstitial(now);
         AdvanceRewarded(now);
         AdvanceBanner(now);

@@ -1,22 +1,25 @@
 /// <summary>
 /// Poses a <see cref="BodyRig"/> from a <see cref="LocomotionState"/> after every update: legs
-/// and arms swing with speed, the torso bobs and leans, crouching drops the hips, aiming raises
-/// the arms along the aim, and death tips the whole body over backwards.
+/// and arms swing with speed, the torso bobs and leans, crouching drops the hips, aiming turns
+/// the upper body and raises the weapon until its muzzle points at the aim point, and death
+/// drops the body away from the killing blow.
 /// </summary>
-public class BodyAnimator : Behaviour
+public partial class BodyAnimator : Behaviour
 {
     public BodyRig rig = null!;
     public LocomotionState state = new();
+    /// <summary>The weapon's muzzle in the right hand; the aim pose points it at the aim point.</summary>
+    public Transform? muzzle;
     /// <summary>Steps per metre walked (one full cycle is two steps).</summary>
     public float stepsPerMetre = 1.4f;
     public float fallSeconds = 0.7f;
+    /// <summary>How far crouching drops the hips, metres (enemies hunker lower behind cover).</summary>
+    public float crouchDepth = 0.3f;
 
     float phase;
     float swing;
     float crouch;
     float aim;
-    float fall;
-    float fallSide;
 
     protected override void LateUpdate()
     {
@@ -28,19 +31,13 @@ public class BodyAnimator : Behaviour
     public void Step(float dt)
     {
         var s = state;
-        if (s.isDead)
-        {
-            if (fall == 0f) fallSide = Random.value < 0.5f ? -1f : 1f;
-            fall = MathF.Min(1f, fall + dt / MathF.Max(0.05f, fallSeconds));
-        }
-        else fall = 0f;
-
-        float speed = s.isGrounded ? s.speed : 0f;
+        float speed = s.isGrounded && !s.isDead ? s.speed : 0f;
         phase += speed * stepsPerMetre * MathF.PI * dt;
         if (phase > MathF.Tau) phase -= MathF.Tau;
         swing = Mathf.MoveTowards(swing, Math.Clamp(speed / 5f, 0f, 1f), dt * 4f);
         crouch = Mathf.MoveTowards(crouch, s.isCrouching ? 1f : 0f, dt * 5f);
-        aim = Mathf.MoveTowards(aim, s.isAiming ? 1f : 0f, dt * 8f);
+        // a shot snaps the weapon up; raising it by the aim button eases in
+        aim = s.attack > 0.5f && s.isAiming ? 1f : Mathf.MoveTowards(aim, s.isAiming && !s.isDead ? 1f : 0f, dt * 10f);
 
         float legSwing = 35f * swing * MathF.Sin(phase);
         float jumpTuck = s.isGrounded ? 0f : 25f;
@@ -49,16 +46,14 @@ public class BodyAnimator : Behaviour
 
         float bob = 0.04f * swing * MathF.Abs(MathF.Cos(phase));
         var hips = rig.torso.parent!;
-        hips.localPosition = new Vector3(0, LowPolyBody.HipHeight - 0.3f * crouch + bob, 0);
-        float lean = (rig.style.hunched ? 22f : 0f) + 8f * swing + 15f * crouch;
+        hips.localPosition = new Vector3(0, LowPolyBody.HipHeight - crouchDepth * crouch + bob, 0);
+        float lean = (rig.style.hunched ? 22f : 0f) + 8f * swing * (1f - 0.6f * aim) + 15f * crouch;
         float breath = MathF.Sin(s.breathing) * 1.2f;
-        rig.torso.localRotation = Quaternion.Euler(lean + breath + s.attack * 10f, 0, 0);
+        rig.torso.localRotation = Quaternion.Euler(lean + breath + s.attack * 10f * (1f - aim), TorsoTwist(s), 0);
 
         PoseArms(s, legSwing);
-
-        float tip = Mathf.SmoothStep(0f, 1f, fall);
-        rig.body.localRotation = Quaternion.Euler(-88f * tip, 0, 12f * fallSide * tip);
-        rig.body.localPosition = new Vector3(0, 0.05f * tip, 0);
+        AimArms(s);
+        PoseFall(s, dt);
     }
 
     void PoseArms(LocomotionState s, float legSwing)

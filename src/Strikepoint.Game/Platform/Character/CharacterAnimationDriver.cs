@@ -53,6 +53,8 @@ public class CharacterAnimationDriver : Behaviour
             s.isGrounded = c.isGrounded;
             s.isDead = c.health.IsAlive() && c.health.isDead;
             s.isAiming = c.isAiming || shotHold > 0f;
+            // after a shot from the hip the body squares up to the crosshair, as when aiming
+            c.faceAim = shotHold > 0f;
             s.groundDistance = c.groundDistance;
             s.groundAngle = c.groundAngle;
         }
@@ -63,5 +65,18 @@ public class CharacterAnimationDriver : Behaviour
         }
         attack = MathF.Max(0f, attack - dt * 4f);
         s.attack = attack;
+        AimAtCrosshair(s);
     }
+
+    /// <summary>While the weapon is up, the body points it at what the crosshair covers.</summary>
+    void AimAtCrosshair(LocomotionState s)
+    {
+        bool up = s.isAiming && !s.isDead && weapon.IsAlive() && weapon.aimCamera.IsAlive();
+        s.hasAimPoint = up;
+        if (up) s.aimPoint = weapon!.CrosshairPoint();
+        if (body.IsAlive() && weapon.IsAlive()) body.muzzle = weapon.muzzle;
+    }
+
+    /// <summary>Seconds the body keeps the weapon up and faces the crosshair after a shot.</summary>
+    public float combatStance => shotHold;
 }

@@ -21,6 +21,12 @@ public sealed class LocomotionState
     public float groundAngle;
     /// <summary>A melee swing or a recoil kick in progress, 0..1.</summary>
     public float attack;
+    /// <summary>While true, the torso and the weapon arm turn so the muzzle points at <see cref="aimPoint"/>.</summary>
+    public bool hasAimPoint;
+    /// <summary>The world point the weapon should point at: under the crosshair, or the target.</summary>
+    public Vector3 aimPoint;
+    /// <summary>Where the killing blow came from; the body falls away from it.</summary>
+    public Vector3? hitFrom;
 
     /// <summary>Base layer: runs always, also while riding or driving.</summary>
     public float breathing;

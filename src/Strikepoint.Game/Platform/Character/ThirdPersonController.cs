@@ -18,6 +18,8 @@ public partial class ThirdPersonController : Behaviour
     public float standingHeight = 1.8f;
     public float crouchHeight = 1.2f;
     public bool inputEnabled = true;
+    /// <summary>Faces the camera's way while moving (set after a shot, so the weapon follows the crosshair).</summary>
+    public bool faceAim;
     /// <summary>Movement is relative to this (the follow camera); world axes when unset.</summary>
     public Transform? cameraTransform;
 
@@ -137,8 +139,8 @@ public partial class ThirdPersonController : Behaviour
     {
         // aiming turns the body with the camera and moves sideways: strafing
         Vector3 look;
-        isStrafing = isAiming;
-        if (isAiming && cameraTransform.IsAlive()) look = cameraTransform.forward.Flat;
+        isStrafing = isAiming || faceAim;
+        if (isStrafing && cameraTransform.IsAlive()) look = cameraTransform.forward.Flat;
         else look = planar.LengthSquared() > 0.04f ? planar : Vector3.Zero;
         if (look.LengthSquared() > 1e-4f)
         {

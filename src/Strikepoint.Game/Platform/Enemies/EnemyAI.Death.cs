@@ -11,7 +11,11 @@ public partial class EnemyAI
         // bullets pass through the fallen body
         foreach (var c in GetComponentsInChildren<Collider>()) c.enabled = false;
         if (weapon.IsAlive()) weapon.enabled = false;
-        if (body.IsAlive()) body.state.isDead = true;
+        if (body.IsAlive())
+        {
+            body.state.isDead = true;
+            if (health.IsAlive()) body.state.hitFrom = health.lastAttackerPosition;
+        }
         onDeath.Invoke();
         Destroy(gameObject, removeDelay);
     }

@@ -69,6 +69,7 @@ public partial class WeaponController : Behaviour
         ammo = stats.magazine;
         isReloading = false;
         nextShotAt = float.NegativeInfinity;
+        bloom = 0f;
     }
 
     /// <summary>Ready to shoot now: not reloading, rounds left (or none needed), the fire interval passed.</summary>
@@ -134,6 +135,7 @@ public partial class WeaponController : Behaviour
             onReloadFinished.Invoke();
         }
         UpdateEffects(Time.deltaTime);
+        SettleBloom(Time.deltaTime);
     }
 
     protected override void OnDisable()
@@ -146,6 +148,14 @@ public partial class WeaponController : Behaviour
     Vector3 MuzzlePosition => (muzzle.IsAlive() ? muzzle : transform).position;
 
     Vector3 AttackerPosition => owner.IsAlive() ? owner.transform.position : transform.position;
+
+    /// <summary>The point under the crosshair: the first thing the aim ray meets, or far along it.</summary>
+    public Vector3 CrosshairPoint()
+    {
+        var (origin, direction) = AimRay();
+        float reach = MathF.Max(stats.range, 30f);
+        return FirstHit(origin, direction, out var hit, reach) ? hit.point : origin + direction * reach;
+    }
 
     (Vector3 origin, Vector3 direction) AimRay()
     {

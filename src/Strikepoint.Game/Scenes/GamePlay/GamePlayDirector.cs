@@ -85,7 +85,7 @@ public sealed partial class GamePlayDirector : Behaviour
     {
         if (mission is null || panels is null) return;
         var gm = GameManager.Instance;
-        if (Input.GetKeyDown(KeyCode.Escape)) TogglePause(gm);
+        if (Input.GetKeyDown(KeyCode.Escape) && !EventSystem.current.cancelHandled) TogglePause(gm);
         if ((Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter)) && panels.objective.activeInHierarchy)
             panels.objectiveStart.onClick.Invoke();
         UpdateBomb(gm);

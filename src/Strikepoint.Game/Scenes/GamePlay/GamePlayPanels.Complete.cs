@@ -40,27 +40,46 @@ public static partial class GamePlayPanels
         counter.ScoreCounttext = reward;
         panels.reward = reward;
 
-        panels.home = Secondary("Home", plate, Bottom, new Vector2(-280, 44), new Vector2(250, 84), "MAIN MENU", mission.Home).gameObject;
-        panels.restart = Secondary("Restart", plate, Bottom, new Vector2(0, 44), new Vector2(250, 84), "REPLAY", mission.Replay).gameObject;
-        panels.next = Primary("Next", plate, Bottom, new Vector2(280, 44), new Vector2(250, 84), "NEXT", mission.Next).gameObject;
+        panels.home = LockAfterClick(Secondary("Home", plate, Bottom, new Vector2(-280, 44), new Vector2(250, 84), "MAIN MENU", mission.Home)).gameObject;
+        panels.restart = LockAfterClick(Secondary("Restart", plate, Bottom, new Vector2(0, 44), new Vector2(250, 84), "REPLAY", mission.Replay)).gameObject;
+        panels.next = Primary("Next", plate, Bottom, new Vector2(280, 44), new Vector2(250, 84), "NEXT", static () => { }).gameObject;
+        // One press moves one level on: the button locks at once and acts a moment later.
+        var next = panels.next.AddComponent<ButtonPressHelper>();
+        next.callEventOn = CallEvventOn.None;
+        next.delayTocallEvent = 0.25f;
+        next.clickEvent.AddListener(mission.Next);
+        NativeAdBeside(panel, 712f, new Vector2(476, 268));
+        // The clock stops behind the panel, however the mission was completed.
+        Announce(panel, mission.OnCompleteListner, mission.PauseGameRunTime);
         panels.complete = panel;
     }
 
+    /// <summary>The rate prompt: five stars that light up to the one chosen, then the complete panel follows.</summary>
     static void BuildRateAndBonus(Transform canvas, GamePlayHandler mission, MissionPanels panels)
     {
-        var (rate, ratePlate) = Modal(canvas, "Rate Us Panel", new Vector2(760, 420));
+        var (rate, ratePlate) = Modal(canvas, "Rate Us Panel", new Vector2(760, 460));
         Title(ratePlate, "ENJOYING STRIKEPOINT?", HudStyle.Text);
-        Label("Ask", ratePlate, Top, new Vector2(0, -130), new Vector2(680, 90), "A rating helps us build more missions.", 30, HudStyle.TextSoft);
-        for (int i = 0; i < 5; i++) Image($"Star {i + 1}", ratePlate, Top, new Vector2((i - 2) * 74f, -232), new Vector2(64, 64), HudStyle.Gold, HudStyle.Star);
-        Primary("Rate", ratePlate, Bottom, new Vector2(-170, 40), new Vector2(300, 84), "RATE NOW", mission.Rateus);
-        Secondary("Later", ratePlate, Bottom, new Vector2(170, 40), new Vector2(300, 84), "LATER", mission.HideRateUsPanel);
+        var info = Label("Ask", ratePlate, Top, new Vector2(0, -124), new Vector2(680, 80), "Tap a star to rate the game.", 30, HudStyle.TextSoft);
+        var helper = rate.AddComponent<RateUsHelper>();
+        helper.infoText = info;
+        helper.rateUsGoldStarts = UiIcons.StarGold;
+        helper.startButtons = new Button[5];
+        for (int i = 0; i < 5; i++)
+        {
+            int stars = i + 1;
+            var star = Button($"Star {stars}", ratePlate, Top, new Vector2((i - 2) * 96f, -236), new Vector2(84, 84), "", Color.White, Color.White, () =>
+            {
+                helper.RateUs(stars);
+                // Long enough to read the thanks; the manager cancels the earlier call of a second tap.
+                mission.Invoke(mission.CompleteRatePanelManage, 1.5f);
+            });
+            star.GetComponent<Image>()!.sprite = UiIcons.StarEmpty;
+            helper.startButtons[i] = star;
+        }
+        Primary("Rate", ratePlate, Bottom, new Vector2(-170, 36), new Vector2(300, 84), "STORE PAGE", mission.Rateus);
+        Secondary("Later", ratePlate, Bottom, new Vector2(170, 36), new Vector2(300, 84), "LATER", mission.HideRateUsPanel).gameObject.AddComponent<CancelButton>();
         panels.rate = rate;
 
-        var (bonus, bonusPlate) = Modal(canvas, "Level Complete Bonus Panel", new Vector2(760, 470));
-        Title(bonusPlate, "MISSION BONUS", HudStyle.Accent);
-        Image("Medal", bonusPlate, Top, new Vector2(0, -118), new Vector2(120, 120), HudStyle.Gold, HudStyle.Star);
-        Label("Info", bonusPlate, Top, new Vector2(0, -250), new Vector2(680, 44), "Charge delivered. Command has a reward for you.", 28, HudStyle.Text);
-        Primary("Claim", bonusPlate, Bottom, new Vector2(0, 36), new Vector2(360, 84), "CLAIM", mission.HideGunUnlockPanel);
-        panels.bonus = bonus;
+        BuildBonus(canvas, mission, panels);
     }
 }

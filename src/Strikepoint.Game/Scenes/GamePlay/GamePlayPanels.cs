@@ -27,6 +27,7 @@ public static partial class GamePlayPanels
         Backdrop("Backdrop", panel.transform, HudStyle.Backdrop);
         var plate = Image("Plate", panel.transform, Center, Vector2.Zero, size, HudStyle.PlateSolid, HudStyle.Rounded, blocks: true).transform;
         Image("Accent", plate, Top, new Vector2(0, -6), new Vector2(size.X - 60, 6), HudStyle.Accent, HudStyle.Pill);
+        PopIn(plate.gameObject);
         return (panel, plate);
     }
 
@@ -43,7 +44,7 @@ public static partial class GamePlayPanels
             26, HudStyle.Accent, bold: true);
         Label("Objective Title", plate, Top, new Vector2(0, -72), new Vector2(900, 64), "OBJECTIVE", 54, HudStyle.Text, bold: true);
 
-        var line = Label("Objective Text", plate, Top, new Vector2(0, -150), new Vector2(840, 120), plan.Objective, 36, HudStyle.Text);
+        var line = Label("Objective Text", plate, Top, new Vector2(0, -150), new Vector2(840, 120), CoinMissions.Objective(setup) ?? plan.Objective, 36, HudStyle.Text);
         line.shadow = false;
         // Typed out when the panel opens.
         var typing = line.gameObject.AddComponent<AutoTyping>();
@@ -61,6 +62,8 @@ public static partial class GamePlayPanels
             mission.StartGame();
             startMission();
         });
+        // Escape closes the briefing as it does other panels: the mission starts
+        panels.objectiveStart.gameObject.AddComponent<CancelButton>();
         Label("Start Hint", plate, BottomRight, new Vector2(-30, 14), new Vector2(200, 28), "ENTER", 20, HudStyle.TextSoft, TextAnchor.MiddleRight, bold: true);
         panels.objective = panel;
     }
@@ -73,6 +76,8 @@ public static partial class GamePlayPanels
         Secondary("Restart", plate, Top, new Vector2(0, -254), new Vector2(420, 84), "RESTART", mission.Replay);
         Secondary("Home", plate, Top, new Vector2(0, -358), new Vector2(420, 84), "MAIN MENU", mission.Home);
         Label("Hint", plate, Bottom, new Vector2(0, 20), new Vector2(600, 30), "ESC TO RESUME", 20, HudStyle.TextSoft, bold: true);
+        NativeAdBeside(panel, 620f, new Vector2(540, 304));
+        Announce(panel, mission.OnPausedListner);
         panels.pause = panel;
     }
 
@@ -88,8 +93,11 @@ public static partial class GamePlayPanels
         Title(plate, "MISSION FAILED", HudStyle.Danger);
         var reason = Label("Reason", plate, Top, new Vector2(0, -118), new Vector2(700, 44), "TIME IS UP", 30, HudStyle.TextSoft, bold: true);
         Label("Advice", plate, Top, new Vector2(0, -170), new Vector2(700, 40), "Regroup and try again.", 28, HudStyle.Text);
-        Primary("Restart", plate, Bottom, new Vector2(-170, 44), new Vector2(300, 84), "RETRY", mission.Replay);
-        Secondary("Home", plate, Bottom, new Vector2(170, 44), new Vector2(300, 84), "MAIN MENU", mission.Home);
+        LockAfterClick(Primary("Restart", plate, Bottom, new Vector2(-170, 44), new Vector2(300, 84), "RETRY", mission.Replay));
+        LockAfterClick(Secondary("Home", plate, Bottom, new Vector2(170, 44), new Vector2(300, 84), "MAIN MENU", mission.Home));
+        NativeAdBeside(panel, 670f, new Vector2(540, 304));
+        Announce(panel, mission.OnFailedListner);
+        FailSting(panel);
         panels.fail = panel;
         panels.failReason = [noticeReason, reason];
     }

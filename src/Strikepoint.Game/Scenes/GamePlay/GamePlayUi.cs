@@ -96,8 +96,12 @@ public static class GamePlayUi
     }
 
     /// <summary>A primary (amber) button.</summary>
-    public static Button Primary(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption, Action onClick) =>
-        Button(name, parent, anchor, position, size, caption, HudStyle.Accent, HudStyle.AccentText, onClick);
+    public static Button Primary(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption, Action onClick)
+    {
+        var button = Button(name, parent, anchor, position, size, caption, HudStyle.Accent, HudStyle.AccentText, onClick);
+        button.focusPriority = 1;
+        return button;
+    }
 
     /// <summary>A secondary (steel) button.</summary>
     public static Button Secondary(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption, Action onClick) =>

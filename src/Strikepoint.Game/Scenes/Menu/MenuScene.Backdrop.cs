@@ -70,14 +70,5 @@ public static partial class MenuScene
     }
 
     /// <summary>The ad layer with three house-ad panels as its local-ads fallback.</summary>
-    static void BuildAds()
-    {
-        var go = GameObject.CreateInactive("AdsManager");
-        var ads = go.AddComponent<AdsManager>();
-        ads.userSignature = "strikepoint-desktop";
-        ads.localAdsCanvas = HouseAdPanels.BuildLocalAds(go.transform, 3,
-            () => { if (AdsManager.Instance.IsAlive()) AdsManager.Instance.CloseLocalAds(); },
-            () => Application.OpenURL(GameLinks.MoreGames));
-        go.SetActive(true);
-    }
+    static void BuildAds() => SceneAds.Build();
 }

@@ -52,6 +52,7 @@ public static partial class MenuScene
             menu.ShowMainMenuPanle();
         });
         UiKit.Place(close, UiKit.BottomLeft, new Vector2(52f, 48f), new Vector2(300f, 92f));
+        close.gameObject.AddComponent<CancelButton>();
         var deploy = UiKit.Button("Deploy", c, "DEPLOY NOW", ButtonLook.Primary, UiIcons.Play, 30, () =>
         {
             menu.HideObjectivePanel();

@@ -22,6 +22,7 @@ public static partial class MenuScene
     {
         var back = UiKit.Button("Back", parent, "BACK", ButtonLook.Ghost, UiIcons.Back, 30, onClick);
         UiKit.Place(back, UiKit.BottomLeft, new Vector2(70f, 56f), new Vector2(260f, 92f));
+        back.gameObject.AddComponent<CancelButton>();
         return back;
     }
 
@@ -50,6 +51,7 @@ public static partial class MenuScene
         {
             var x = UiKit.IconButton("Close", card, UiIcons.Close, ButtonLook.Ghost, 0.46f, close);
             UiKit.Place(x, UiKit.TopRight, new Vector2(-26f, -26f), new Vector2(76f, 76f));
+            x.gameObject.AddComponent<CancelButton>();
         }
         return root;
     }

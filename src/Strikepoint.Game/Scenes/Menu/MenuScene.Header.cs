@@ -73,6 +73,7 @@ public static partial class MenuScene
         text = UiKit.Label("Amount", chip.transform, "0", UiTextStyle.Label.Sized(34), TextAnchor.MiddleRight);
         UiKit.Place(text, UiKit.RightMid, new Vector2(-24f, 0f), new Vector2(width - 90f, 56f));
         text.wrap = false;
+        text.gameObject.AddComponent<TextFitWidth>().text = text;
         return chip.gameObject;
     }
 

@@ -37,6 +37,12 @@ public static partial class MenuScene
         });
         next.interactable = false;
 
+        foreach (var b in buttons)
+        {
+            // a chosen card hands the focus to the continue button, so Enter, Enter goes on
+            b.focusPriority = 1;
+            b.focusOnSubmit = next;
+        }
         modes.ModesBtns = [.. buttons];
         modes.ModesHover = [.. hovers];
         modes.playBtn = next;

@@ -63,6 +63,7 @@ public static partial class MenuScene
             menu.LoadGamePlay();
         });
         UiKit.Place(deploy, UiKit.Bottom, new Vector2(0f, 44f), new Vector2(664f, 100f));
+        deploy.focusPriority = 2;
         var owned = UiKit.Icon("OwnedIcon", deploy.transform, UiIcons.Check, UiTheme.Success, 52f);
         UiKit.Place(owned, UiKit.TopLeft, new Vector2(2f, 78f), new Vector2(52f, 52f));
 

@@ -51,8 +51,10 @@ public class GamePlaySceneTests
         Assert.Empty(w.Errors);
         Assert.Equal(plan.TimeLimit, w.Mission.totallTime);
         Assert.Equal(plan.Enemies, w.Director.enemiesToSpawn);
-        // A bomb level's charge is its last target: the guards alone do not end it.
-        Assert.Equal(plan.Enemies + (plan.Bomb == BombObjective.None ? 0 : 1), Gm.totalEnemies);
+        // A bomb level's charge, or a reach level's end point, is its last target: the enemies alone do not end it; nor do they end a coin mission.
+        bool lastTarget = plan.Bomb != BombObjective.None || LevelScripts.For(mode, level).Kind == LevelScriptKind.Reach;
+        int killTarget = CoinMissions.Target(mode, level) > 0 ? int.MaxValue : plan.Enemies + (lastTarget ? 1 : 0);
+        Assert.Equal(killTarget, Gm.totalEnemies);
         Assert.Equal(plan.Bomb != BombObjective.None && mode == ModeType.Commando, GameObject.Find("Bomb Site") is not null);
     }
 
@@ -86,10 +88,13 @@ public class GamePlaySceneTests
         Assert.True(GamePlayWorld.Object("Complete Notice").activeSelf);
         Assert.Equal("Mission 1 Compeleted", GamePlayWorld.Object("Complete Notice").transform.GetChild(0).GetComponent<Text>()!.text);
 
+        // Mission 1 opens the bonus first; its claim leads on to the complete panel.
+        w.Advance(2.5f);
+        GamePlayWorld.Object<Button>("Claim").onClick.Invoke();
         w.Advance(10f);
         var panel = GamePlayWorld.Object("Level Complete Panel");
         Assert.True(panel.activeSelf);
-        Assert.Equal(coins + 4 * 150 + 200, Gm.GetCoins());
+        Assert.Equal(coins + 4 * 150 + 200 + 500, Gm.GetCoins());
         Assert.Equal("800", GamePlayWorld.Object<Text>("Reward").text);
         Assert.True(GamePlayWorld.Object("Star 3").activeSelf);
         Assert.True(GamePlayWorld.Object("Next").activeSelf);
@@ -179,7 +184,7 @@ public class GamePlaySceneTests
     [Fact]
     public void Test_mode_sends_two_weak_enemies_close_to_the_player()
     {
-        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 9, testMode: true);
+        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 8, testMode: true);
         w.PlayerHealth.invulnerable = true;
         w.Start();
         w.Advance(2f);
@@ -237,7 +242,7 @@ public class GamePlaySceneTests
         Assert.InRange(Vector3.Distance(coin.transform.position.Flat, w.Player.transform.position.Flat), 5f, 14f);
 
         w.Player.GetComponent<ThirdPersonController>()!.Teleport(coin.transform.position - new Vector3(0, 1, 0), Quaternion.Identity);
-        w.Advance(0.5f);
+        w.Advance(1f);
 
         Assert.False(coin.IsAlive());
         Assert.Equal(coins + GamePlayPickups.CoinValue, Gm.GetCoins());

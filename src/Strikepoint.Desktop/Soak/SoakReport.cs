@@ -1,0 +1,66 @@
+using System.Globalization;
+using Strikepoint.Engine;
+
+namespace Strikepoint.Desktop;
+
+/// <summary>What a soak saw: each mission's end, error lines, and per minute the median frame time and resident memory.</summary>
+internal sealed class SoakReport : ILogSink
+{
+    readonly List<double> minuteFrames = new();
+    readonly List<(int minute, double medianMs, double p95Ms, double residentMb, int errors)> minutes = new();
+    int played, won, failed, timedOut, errors;
+    int minute;
+
+    public void Write(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error) errors++;
+    }
+
+    public void Frame(double now, double frameMs)
+    {
+        if (frameMs > 0) minuteFrames.Add(frameMs);
+        if (now < (minute + 1) * 60.0) return;
+        minute++;
+        minuteFrames.Sort();
+        double median = minuteFrames.Count > 0 ? minuteFrames[minuteFrames.Count / 2] : 0;
+        double p95 = minuteFrames.Count > 0 ? minuteFrames[(int)(minuteFrames.Count * 0.95)] : 0;
+        double rss = ResidentMb();
+        minutes.Add((minute, median, p95, rss, errors));
+        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"soak: minute {minute,3}  frame median {median,6:F2} ms  p95 {p95,6:F2} ms  resident {rss,7:F1} MB  missions {played} ({won} won, {failed} failed, {timedOut} timed out)  error lines {errors}"));
+        minuteFrames.Clear();
+    }
+
+    public void Mission(string what, string outcome, double seconds)
+    {
+        played++;
+        if (outcome == "won") won++;
+        else if (outcome == "failed") failed++;
+        else timedOut++;
+        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"soak: mission {played,3} {what,-36} {outcome,-9} {seconds,6:F1} s"));
+    }
+
+    public void Print(TextWriter to, double seconds)
+    {
+        to.WriteLine(string.Create(CultureInfo.InvariantCulture, $"soak: {seconds / 60.0:F1} minutes, {played} missions: {won} won, {failed} failed, {timedOut} timed out; {errors} error lines"));
+        if (minutes.Count >= 3)
+        {
+            var early = minutes[1];
+            var late = minutes[^1];
+            to.WriteLine(string.Create(CultureInfo.InvariantCulture, $"soak: from minute {early.minute} to {late.minute}: frame median {early.medianMs:F2} -> {late.medianMs:F2} ms, resident {early.residentMb:F1} -> {late.residentMb:F1} MB"));
+        }
+    }
+
+    static double ResidentMb()
+    {
+        // /proc/self/statm counts pages: the second field is what is resident.
+        try
+        {
+            var fields = File.ReadAllText("/proc/self/statm").Split(' ');
+            return long.Parse(fields[1], CultureInfo.InvariantCulture) * Environment.SystemPageSize / 1048576.0;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or FormatException or IndexOutOfRangeException)
+        {
+            return System.Diagnostics.Process.GetCurrentProcess().WorkingSet64 / 1048576.0;
+        }
+    }
+}
