@@ -95,6 +95,13 @@ public class LevelScenesTests
 
         GuideFollower.Follow(w, () => GamePlayWorld.Object("Level Complete Panel").activeSelf, 90f);
         Assert.True(GamePlayWorld.Object("Level Complete Panel").activeSelf);
+        // The clock stops with the completion: running out later fails nothing.
+        float left = w.Mission.currentTime;
+        w.Advance(2f);
+        Assert.Equal(left, w.Mission.currentTime);
+        w.Mission.currentTime = 0.01f;
+        w.Advance(3f);
+        Assert.False(GamePlayWorld.Object("Level Fail Panel").activeSelf);
         Assert.Empty(w.Errors);
     }
 
