@@ -15,6 +15,9 @@ public static class Application
 
     public static bool QuitRequested => Runtime.Current.QuitRequested;
 
+    /// <summary>Whether the game's window has the focus (false while the player is in another window).</summary>
+    public static bool isFocused => Runtime.Current.HasFocus;
+
     /// <summary>Asks the host to close the game after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 

@@ -34,7 +34,7 @@ public sealed partial class EventSystem
     /// <summary>Escape or the pad's B went down this frame (and no text field took it).</summary>
     public bool cancelPressed { get; private set; }
 
-    /// <summary>This frame's Escape (or B) pressed a <see cref="CancelButton"/>; code that answers Escape itself then leaves it.</summary>
+    /// <summary>This frame's Escape (or B) pressed a <see cref="CancelButton"/> or went to a widget reading the keys; code that answers Escape itself then leaves it.</summary>
     public bool cancelHandled { get; private set; }
 
     internal void RegisterCancel(CancelButton c)
@@ -56,6 +56,8 @@ public sealed partial class EventSystem
     {
         cancelPressed = cancelHandled = false;
         var input = InputSystem.Current;
+        // with navigation off a widget reads the keys itself (a key being rebound): its Escape is nobody else's
+        if (!navigationEnabled) cancelHandled = input.GetKeyDown(KeyCode.Escape) || input.GetGamepadButtonDown(GamepadButton.East);
         if (!navigationEnabled || input.cursorLock == CursorLockMode.Locked) return;
         if (input.GetMouseButtonDown(0) || (input.pointerInWindow && input.mouseDelta != Vector2.Zero)) focusVisible = false;
 

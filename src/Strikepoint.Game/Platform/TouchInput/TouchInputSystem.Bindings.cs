@@ -13,7 +13,7 @@ public sealed partial class TouchInputSystem
         SetBinding(new TouchButton("Reload", [KeyCode.R], null, [GamepadButton.West]));
         SetBinding(new TouchButton("Use", [KeyCode.E], null, [GamepadButton.North]));
         SetBinding(new TouchButton("Run", [KeyCode.LeftShift, KeyCode.RightShift], null, [GamepadButton.LeftStick]));
-        SetBinding(new TouchButton("Pause", [KeyCode.Escape], null, [GamepadButton.Start]));
+        SetBinding(new TouchButton("Pause", [KeyCode.Escape], null, [GamepadButton.Start]) { group = KeyBindings.General });
 
         SetBinding(new TouchAxis("Horizontal", false, [KeyCode.A, KeyCode.LeftArrow], [KeyCode.D, KeyCode.RightArrow], GamepadAxis.LeftStickX));
         SetBinding(new TouchAxis("Vertical", false, [KeyCode.S, KeyCode.DownArrow], [KeyCode.W, KeyCode.UpArrow], GamepadAxis.LeftStickY));
@@ -26,6 +26,7 @@ public sealed partial class TouchInputSystem
         if (buttons.TryGetValue(button.name, out var old)) buttonList.Remove(old);
         buttons[button.name] = button;
         buttonList.Add(button);
+        ApplyStoredKeys(button);
     }
 
     public void SetBinding(TouchAxis axis)
@@ -33,6 +34,7 @@ public sealed partial class TouchInputSystem
         if (axes.TryGetValue(axis.name, out var old)) axisList.Remove(old);
         axes[axis.name] = axis;
         axisList.Add(axis);
+        ApplyStoredKeys(axis);
     }
 
     public IReadOnlyCollection<string> ButtonNames => buttons.Keys;

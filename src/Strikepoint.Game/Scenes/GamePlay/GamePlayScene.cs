@@ -33,6 +33,7 @@ public static partial class GamePlayScene
         var hud = GamePlayHud.Build(hudCanvas.transform, setup, rig, mission.Pause);
         var panels = GamePlayPanels.Build(panelCanvas.transform, loadingCanvas.transform, setup, mission, () => StartMission(director, mission, setup));
         Wire(mission, setup, hud, panels);
+        GamePlayDesktop.Build(hudCanvas, mission, panels, rig);
         PlaceHud(hudCanvas.transform, panelCanvas.transform, mission, hud, panels);
 
         var enemyDied = new GameEvent();
