@@ -205,4 +205,26 @@ public class LevelScenesTests
         w.Advance(weapon.stats.reloadTime * 0.5f);
         Assert.False(bar.activeSelf);
     }
+
+    [Fact]
+    public void The_complete_panel_brings_a_camera_round_to_orbit_the_player()
+    {
+        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 2, testMode: true);
+        w.PlayerHealth.invulnerable = true;
+        w.Start();
+        var victory = GamePlayWorld.Object("Victory Camera");
+        Assert.False(victory.activeSelf);
+        w.Mission.CallLevelComplete();
+        w.Advance(4f);
+        Assert.True(victory.activeSelf);
+        var player = w.Player.transform.position;
+        float d = Vector3.Distance(victory.transform.position, player);
+        Assert.InRange(d, 4f, 7f);
+        var looking = Vector3.Dot(victory.transform.forward, Vector3.Normalize(player - victory.transform.position));
+        Assert.True(looking > 0.95f, $"the camera looks at the player ({looking:F2})");
+        var before = victory.transform.position;
+        w.Advance(2f);
+        Assert.True(Vector3.Distance(before, victory.transform.position) > 1f, "it keeps orbiting");
+        Assert.InRange(Vector3.Distance(victory.transform.position, player), 4f, 7f);
+    }
 }
