@@ -23,6 +23,7 @@ public static class Program
         ["forms"] = ("logic per frame of the city mission: 10 traffic cars driving, the player driving, 30 enemies", FormsBench.Run),
         ["host-fps"] = ("host fps in the menu and a mission of every world, with its 3D and UI work (needs a display)", HostFpsBench.Run),
         ["host-vs-raylib"] = ("host fps against a bare raylib loop doing the same draws, menu, City and Jungle, as a ratio (needs a display)", HostVsRaylibBench.Run),
+        ["guide-line"] = ("the guide line's path query alone, and a mission's logic cost per frame with the line drawing against paused", GuideLineBench.Run),
         ["nav-paths"] = ("path queries across a 200 m city-like map: bake time, median and spread per query", NavBench.Run),
     };
 
