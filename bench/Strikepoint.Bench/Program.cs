@@ -8,6 +8,7 @@ public static class Program
         ["engine-frame"] = ("frame cost of 10,000 updating behaviours and 10,000 live routines; bytes allocated per frame", EngineFrameBench.Run),
         ["render"] = ("host fps under software GL at 1280x720: 2,000 static boxes + 100 moving objects; draw calls (needs a display)", RenderBench.Run),
         ["animator"] = ("frame cost of 1,000 animators with clips, events and transitions; bytes allocated per frame", AnimatorBench.Run),
+        ["robots"] = ("logic cost per frame of 30 combat robots patrolling, chasing and firing slugs at a running player", RobotsBench.Run),
         ["enemies"] = ("logic cost per frame of 30 live enemies chasing and shooting a running player", EnemiesBench.Run),
         ["menu-scene"] = ("build time of the first scene and the menu (cold and warm) and the menu's logic cost per frame", MenuSceneBench.Run),
         ["gameplay-scene"] = ("build time of the gameplay scene; logic cost and bytes per frame of a running zombie mission", GamePlaySceneBench.Run),
