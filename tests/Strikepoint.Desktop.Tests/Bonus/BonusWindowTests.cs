@@ -14,7 +14,7 @@ public class BonusWindowTests
         {
             int gold = 0, olive = 0;
             // the bonus panel's picture row, in the middle of a 1280x720 window
-            for (int y = 230; y < 400; y += 2)
+            for (int y = 200; y < 420; y += 2)
                 for (int x = 340; x < 940; x += 2)
                 {
                     var c = Raylib.GetImageColor(img, x, y);
