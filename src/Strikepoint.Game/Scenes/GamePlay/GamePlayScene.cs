@@ -70,6 +70,7 @@ public static partial class GamePlayScene
             Log.Warning($"GamePlay: no spawner placed the player for {setup.Mode} level {setup.Level}");
             character.SetActive(true);
         }
+        GamePlayForms.Build(root, hudCanvas.transform, setup, rig, hud);
         StartLevels(levels);
     }
 

@@ -50,22 +50,21 @@ public static partial class MenuScene
         UiKit.Stretch(trackName.gameObject).sizeDelta = new Vector2(-160f, 0f);
         rig.sound.bgSoundTracksNameTxt = trackName;
 
-        // controls and display open dialogs of their own; the row under them is free for more buttons
+        // controls and display open dialogs of their own; the middle of their row is free for one more button
         var controls = BuildControls(rig);
         var display = BuildDisplay(rig);
         rig.subPanels.Add(controls);
         rig.subPanels.Add(display);
         var more = Row(card, "KEYS & SCREEN", UiIcons.Gear, 704f, width);
-        var keys = UiKit.Button("ControlsButton", more, "CONTROLS", ButtonLook.Secondary, UiIcons.Gun, 26, () => OpenSubPanel(controls));
+        var keys = UiKit.Button("ControlsButton", more, "CONTROLS", ButtonLook.Secondary, null, 24, () => OpenSubPanel(controls));
         UiKit.Place(keys, UiKit.LeftMid, Vector2.Zero, new Vector2(200f, 60f));
-        var view = UiKit.Button("DisplayButton", more, "DISPLAY", ButtonLook.Secondary, UiIcons.Gear, 26, () => OpenSubPanel(display));
+        var view = UiKit.Button("DisplayButton", more, "DISPLAY", ButtonLook.Secondary, null, 24, () => OpenSubPanel(display));
         UiKit.Place(view, UiKit.RightMid, Vector2.Zero, new Vector2(200f, 60f));
+        rig.settingsMoreRow = more;
         BuildHudModeRow(card, 786f, width);
 
         var privacy = UiKit.Button("PrivacyPolicy", card, "PRIVACY POLICY", ButtonLook.Ghost, UiIcons.Lock, 24, menu.ReadPrivacyPolicy);
         UiKit.Place(privacy, UiKit.BottomLeft, new Vector2(70f, 44f), new Vector2(340f, 76f));
-        var classic = UiKit.Button("ClassicMenu", card, "CLASSIC MENU", ButtonLook.Ghost, UiIcons.Back, 24, () => SceneManager.LoadScene(LegacyMenuScene.SceneName));
-        UiKit.Place(classic, UiKit.Bottom, new Vector2(0f, 44f), new Vector2(300f, 76f));
         var done = UiKit.Button("Done", card, "DONE", ButtonLook.Primary, UiIcons.Check, 30, close);
         UiKit.Place(done, UiKit.BottomRight, new Vector2(-70f, 44f), new Vector2(300f, 84f));
 
