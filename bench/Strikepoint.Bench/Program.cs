@@ -14,6 +14,7 @@ public static class Program
         ["soak"] = ("a long session: N missions (default 20) fought and left, with the heap and error lines after each", SoakBench.Run),
         ["mission-frame"] = ("logic cost and bytes per frame of a running mission: timer, polling spawner, bomb timer and action", MissionFrameBench.Run),
         ["physics"] = ("physics step with 100, 1,000 and 5,000 moving bodies: triggers and contacts, growth against the body count", PhysicsBench.Run),
+        ["balance"] = ("a bot with human limits plays each campaign level (and level 1 of every mode with 'all'): win rate and time per level", BalanceBench.Run),
         ["nav-paths"] = ("path queries across a 200 m city-like map: bake time, median and spread per query", NavBench.Run),
     };
 
