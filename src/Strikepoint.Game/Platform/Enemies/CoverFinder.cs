@@ -14,6 +14,7 @@ public static class CoverFinder
     public const float Spacing = 2.5f;
 
     static readonly Collider[] nearby = new Collider[48];
+    static readonly Vector3[] corners = new Vector3[6];
 
     /// <summary>One hiding place: where to crouch, where to stand to shoot (the same place behind low cover), and the cover's height.</summary>
     public readonly record struct Spot(Vector3 hide, Vector3 peek, bool low);
@@ -44,7 +45,14 @@ public static class CoverFinder
             var behindMiddle = b.center.Flat + away * (depth + 0.6f);
             var nearest = c.ClosestPoint(new Vector3(from.X, b.center.Y, from.Z)).Flat;
             var behindNearest = nearest + away * 0.7f;
-            foreach (var flat in new[] { behindMiddle, behindNearest })
+            // and the corners, where a big block (a house, a container) gives cover with a view round the side
+            corners[0] = behindMiddle;
+            corners[1] = behindNearest;
+            corners[2] = new Vector3(b.center.X + ext.X + 0.6f, 0, b.center.Z + ext.Z + 0.6f);
+            corners[3] = new Vector3(b.center.X - ext.X - 0.6f, 0, b.center.Z + ext.Z + 0.6f);
+            corners[4] = new Vector3(b.center.X + ext.X + 0.6f, 0, b.center.Z - ext.Z - 0.6f);
+            corners[5] = new Vector3(b.center.X - ext.X - 0.6f, 0, b.center.Z - ext.Z - 0.6f);
+            foreach (var flat in corners)
             {
                 var hide = new Vector3(flat.X, from.Y, flat.Z);
                 if (!Score(from, threat, hide, b, c, radius, minRange, maxRange, taken, flankFrom, out var spot, out float score)) continue;
