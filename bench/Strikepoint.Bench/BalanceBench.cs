@@ -19,6 +19,7 @@ public static class BalanceBench
         var world = args.Length > 3 && Enum.TryParse<EnvironmentType>(args[3], true, out var w) ? w : EnvironmentType.City;
         var plan = new List<(ModeType mode, int level)>();
         if (int.TryParse(which, out int only)) plan.Add((ModeType.Campaign, only));
+        else if (Enum.TryParse<ModeType>(which, true, out var single) && single != ModeType.Campaign) plan.Add((single, 1));
         else for (int level = 1; level <= LevelBook.LevelCount; level++) plan.Add((ModeType.Campaign, level));
         if (which.Equals("all", StringComparison.OrdinalIgnoreCase))
             foreach (var mode in new[] { ModeType.Commando, ModeType.Sniper_Mode, ModeType.Shotgun_Mayhem, ModeType.Zombie }) plan.Add((mode, 1));

@@ -172,6 +172,8 @@ public sealed class BalanceBot
             wish = right * strafe * (Careful ? 0.5f : 1f);
             float d = Vector3.Distance(target.transform.position, Feet);
             if (d > 22f) wish += Vector3.Normalize(fwd) * 0.8f;
+            // back away from what bites
+            if (target.kind == EnemyKind.Zombie && d < 7f) wish = right * strafe * 0.4f - Vector3.Normalize(fwd);
         }
         else wish = Hunt(now);
 
@@ -238,7 +240,9 @@ public sealed class BalanceBot
     void Buttons(float now)
     {
         bool inCover = coverSpot is not null;
-        bool fire = target is not null && now >= reactAt && !inCover && CrosshairError() < FireCone;
+        // close up, anything on the body will do
+        float cone = target is null ? FireCone : MathF.Max(FireCone, MathF.Atan2(0.3f, MathF.Max(0.5f, Vector3.Distance(target.transform.position, Feet))) * Mathf.Rad2Deg);
+        bool fire = target is not null && now >= reactAt && !inCover && CrosshairError() < cone;
         bool aim = Careful && target is not null && !inCover && Vector3.Distance(target.transform.position, Feet) > 8f;
         bool clicks = !rig.weapon.stats.automatic && !GameManager.Instance.autoFire;
         if (!clicks) Hold("Fire1", fire, ref firing);
