@@ -6,12 +6,17 @@ namespace Strikepoint.Desktop;
 internal sealed class FrameStats
 {
     readonly List<double> frameMs = new(4096);
-    long drawCallSum, triangleSum;
-    int triangleFrames;
+    long drawCallSum;
     int drawCallMax;
     double updateSum, drawSum, presentSum;
+    long uiDrawSum, triangleSum, quadSum, glyphSum, meshDrawSum;
+    double areaSum;
+    int workFrames;
 
     public int Count => frameMs.Count;
+
+    /// <summary>The window's pixels, to read the UI's fill as a number of screens.</summary>
+    public double ScreenPixels { get; set; } = 1280 * 720;
 
     /// <summary>Adds where the time of a frame went: engine update, drawing calls, and the swap (where software GL finishes the picture).</summary>
     public void AddPhases(double updateMs, double drawMs, double presentMs)
@@ -21,10 +26,24 @@ internal sealed class FrameStats
         presentSum += presentMs;
     }
 
-    public void AddTriangles(int triangles)
+    /// <summary>Adds what a frame drew: 3D draws and triangles, and the UI's draws, quads, glyphs and covered pixels.</summary>
+    public void AddWork(int meshDraws, int triangles, int uiDraws, int quads, int glyphs, double area)
     {
+        workFrames++;
+        meshDrawSum += meshDraws;
         triangleSum += triangles;
-        triangleFrames++;
+        uiDrawSum += uiDraws;
+        quadSum += quads;
+        glyphSum += glyphs;
+        areaSum += area;
+    }
+
+    /// <summary>Means per frame of the work added with <see cref="AddWork"/>, for benchmarks that redo it elsewhere.</summary>
+    public (double fps, double meshDraws, double triangles, double uiDraws, double quads, double glyphs, double area) Means()
+    {
+        double n = Math.Max(1, workFrames);
+        double mean = frameMs.Count == 0 ? 0 : frameMs.Average();
+        return (mean > 0 ? 1000.0 / mean : 0, meshDrawSum / n, triangleSum / n, uiDrawSum / n, quadSum / n, glyphSum / n, areaSum / n);
     }
 
     public void Add(double milliseconds, int drawCalls)
@@ -55,8 +74,11 @@ internal sealed class FrameStats
             string.Format(ci, "frame ms: mean {0:F2}  p50 {1:F2}  p95 {2:F2}  p99 {3:F2}  max {4:F2}",
                 mean, Percentile(sorted, 50), Percentile(sorted, 95), Percentile(sorted, 99), sorted[^1]),
             string.Format(ci, "fps: {0:F1}", mean > 0 ? 1000.0 / mean : 0),
-            string.Format(ci, "draw calls per frame: mean {0:F1}  max {1}", (double)drawCallSum / frameMs.Count, drawCallMax),
-            string.Format(ci, "triangles per frame: mean {0:F0}", triangleFrames > 0 ? (double)triangleSum / triangleFrames : 0),
+            string.Format(ci, "draw calls per frame: mean {0:F1}  max {1} (3D and UI)", (double)drawCallSum / frameMs.Count, drawCallMax),
+            string.Format(ci, "triangles per frame: mean {0:F0}", triangleSum / (double)Math.Max(1, workFrames)),
+            string.Format(ci, "3D per frame: {0:F1} draws, {1:F0} triangles", meshDrawSum / (double)Math.Max(1, workFrames), triangleSum / (double)Math.Max(1, workFrames)),
+            string.Format(ci, "UI per frame: {0:F1} draws, {1:F0} quads, {2:F0} glyphs, {3:F2} screens of fill",
+                uiDrawSum / (double)Math.Max(1, workFrames), quadSum / (double)Math.Max(1, workFrames), glyphSum / (double)Math.Max(1, workFrames), areaSum / Math.Max(1, workFrames) / ScreenPixels),
             string.Format(ci, "phase ms: update {0:F2}  draw {1:F2}  present {2:F2}", updateSum / frameMs.Count, drawSum / frameMs.Count, presentSum / frameMs.Count));
     }
 }

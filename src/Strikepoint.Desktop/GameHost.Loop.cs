@@ -22,11 +22,17 @@ internal sealed partial class GameHost
             long now = Stopwatch.GetTimestamp();
             double ms = Milliseconds(last, now);
             last = now;
-            if (frameNumber > 1) { stats.Add(ms, renderer.DrawCalls); stats.AddTriangles(renderer.Triangles); }
+            if (frameNumber > SettleFrames)
+            {
+                stats.Add(ms, renderer.DrawCalls + UiBatchCount.Draws);
+                stats.AddWork(renderer.DrawCalls, renderer.Triangles, UiBatchCount.Draws, UiBatchCount.Quads, UiBatchCount.Glyphs, UiBatchCount.Area);
+                stats.ScreenPixels = Math.Max(1, Raylib.GetRenderWidth() * Raylib.GetRenderHeight());
+            }
 
             long t0 = Stopwatch.GetTimestamp();
             SyncScreenSize();
             try { InputPoller.Poll(rt); } catch (Exception ex) { guard.Report(ex, "input"); }
+            try { PollDisplay(); } catch (Exception ex) { guard.Report(ex, "display settings"); }
             if (soak is not null) try { soak.Step(rt, frameNumber > 1 ? ms : 0); } catch (Exception ex) { guard.Report(ex, "soak"); }
             float step = options.FixedStep > 0f ? options.FixedStep : (float)(ms / 1000.0);
             try { rt.Update(step); } catch (Exception ex) { guard.Report(ex, "update"); }
@@ -35,6 +41,7 @@ internal sealed partial class GameHost
             Raylib.BeginDrawing();
             try { renderer.Draw(rt); } catch (Exception ex) { guard.Report(ex, "drawing the scene"); }
             try { UiRenderer.Draw(rt); } catch (Exception ex) { guard.Report(ex, "drawing the UI"); }
+            try { DrawHostOverlay(); } catch (Exception ex) { guard.Report(ex, "drawing the notice"); }
             while (shots.Count > 0 && shots.Peek() <= frameNumber)
             {
                 int at = shots.Dequeue();
@@ -43,7 +50,7 @@ internal sealed partial class GameHost
             long t2 = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
             long t3 = Stopwatch.GetTimestamp();
-            if (frameNumber > 1) stats.AddPhases(Milliseconds(t0, t1), Milliseconds(t1, t2), Milliseconds(t2, t3));
+            if (frameNumber > SettleFrames) stats.AddPhases(Milliseconds(t0, t1), Milliseconds(t1, t2), Milliseconds(t2, t3));
 
             try { rt.EndFrame(); } catch (Exception ex) { guard.Report(ex, "end of frame"); }
             try { SoundDevice.Update(rt); } catch (Exception ex) { guard.Report(ex, "sound"); }

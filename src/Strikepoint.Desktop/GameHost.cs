@@ -21,6 +21,15 @@ internal sealed partial class GameHost
     IPrefsStore prefs = null!;
     string screenshotDir = "";
 
+    /// <summary>The frame statistics of the last run in this process (benchmarks read them).</summary>
+    public static FrameStats? LastStats { get; private set; }
+
+    /// <summary>Frames left out of the statistics while a scene settles (benchmarks set it; 1 leaves out the first frame).</summary>
+    public static int SettleFrames { get; set; } = 1;
+
+    /// <summary>Runs once the runtime exists, before the first scene loads (benchmarks pick the world with it).</summary>
+    public static Action? RuntimeStarted { get; set; }
+
     GameHost(HostOptions options, string dataDir)
     {
         this.options = options;
@@ -83,10 +92,11 @@ internal sealed partial class GameHost
             return 3;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var display = StartDisplay();
         var flags = ConfigFlags.ResizableWindow;
-        if (!options.NoVsync) flags |= ConfigFlags.VSyncHint;
+        if (display.vsync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, "Strikepoint");
+        Raylib.InitWindow(display.w, display.h, "Strikepoint");
         if (!Raylib.IsWindowReady())
         {
             Log.Error("The window could not be opened (is there a display?)");
@@ -95,7 +105,7 @@ internal sealed partial class GameHost
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
-        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        if (display.fullscreen) Raylib.ToggleBorderlessWindowed();
 
         try
         {
@@ -115,6 +125,7 @@ internal sealed partial class GameHost
             Raylib.CloseWindow();
             if (soak is not null) Log.RemoveSink(soak.ErrorCounter);
             rt?.Dispose();
+            LastStats = stats;
             if (options.Stats) Console.Out.WriteLine(stats.Summary());
         }
     }
@@ -146,6 +157,7 @@ internal sealed partial class GameHost
         }
         if (options.BenchScene) rt.RegisterScene("Bench", BenchScene.Build);
         else GameScenes.RegisterAll(rt);
+        RuntimeStarted?.Invoke();
         rt.LoadSceneNow(StartIndex());
     }
 

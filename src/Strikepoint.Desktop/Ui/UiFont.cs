@@ -56,7 +56,11 @@ internal sealed unsafe class UiFont
     {
         foreach (var c in text)
         {
-            if (c != ' ') Raylib.DrawTextCodepoint(Font, Has(c) ? c : '?', new Vector2(x, y), Size, tint);
+            if (c != ' ')
+            {
+                UiBatchCount.Glyph(Font.Texture.Id);
+                Raylib.DrawTextCodepoint(Font, Has(c) ? c : '?', new Vector2(x, y), Size, tint);
+            }
             x += Advance(c);
         }
         return x;

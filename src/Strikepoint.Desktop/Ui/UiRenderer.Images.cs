@@ -23,18 +23,43 @@ internal static partial class UiRenderer
         if (img.fillEnabled && img.fillAmount <= 0f) return;
         if (sprite is null)
         {
-            Raylib.DrawRectangleRec(Filled(img, dst, out _), color);
+            var rect = Filled(img, dst, out _);
+            UiBatchCount.Quad(UiBatchCount.Shapes, rect);
+            Raylib.DrawRectangleRec(rect, color);
             return;
         }
-        var tex = SpriteTextures.Get(sprite);
+        var tex = SpriteTextures.Get(sprite, out float hole);
         var part = Filled(img, dst, out var share);
         if (img.isSliced)
         {
             DrawSliced(tex, sprite, img, part, color); // a filled bar with round ends keeps them round
             return;
         }
+        if (hole > 0f && share == new Vector4(0, 0, 1, 1))
+        {
+            DrawAroundHole(tex, sprite, part, hole, color);
+            return;
+        }
         var src = new Rectangle(share.X * sprite.width, (1f - share.Y - share.W) * sprite.height, share.Z * sprite.width, share.W * sprite.height);
-        Raylib.DrawTexturePro(tex, src, part, Vector2.Zero, 0f, color);
+        UiBatchCount.Quad(tex.Id, part);
+        float roll = ScreenRoll(img.transform.rotation);
+        if (roll == 0f)
+        {
+            Raylib.DrawTexturePro(tex, src, part, Vector2.Zero, 0f, color);
+            return;
+        }
+        // A turned image (the damage splatter) turns about its middle; raylib's y runs down, so the turn flips.
+        var half = new Vector2(part.Width * 0.5f, part.Height * 0.5f);
+        var centred = new Rectangle(part.X + half.X, part.Y + half.Y, part.Width, part.Height);
+        Raylib.DrawTexturePro(tex, src, centred, half, -roll, color);
+    }
+
+    /// <summary>The turn of a UI element about the screen's axis, in degrees; 0 for an upright one.</summary>
+    static float ScreenRoll(Quaternion q)
+    {
+        if (MathF.Abs(q.Z) < 1e-4f) return 0f;
+        var x = Vector3.Transform(Vector3.UnitX, q);
+        return MathF.Atan2(x.Y, x.X) * (180f / MathF.PI);
     }
 
     /// <summary>The drawn part of a horizontally or vertically filled image, and that part as a share (x, y, w, h) of the whole, y up.</summary>
@@ -56,6 +81,20 @@ internal static partial class UiRenderer
         return dst;
     }
 
+    /// <summary>A picture with a clear middle (a vignette, a frame) as the four strips around it: the middle would blend nothing.</summary>
+    static void DrawAroundHole(Texture2D tex, Sprite sprite, Rectangle dst, float hole, Color color)
+    {
+        float m = (1f - hole) / 2f, far = 1f - m;
+        Span<Vector4> strips = [new(0, 0, 1, m), new(0, far, 1, 1), new(0, m, m, far), new(far, m, 1, far)];
+        foreach (var r in strips)
+        {
+            var to = new Rectangle(dst.X + r.X * dst.Width, dst.Y + r.Y * dst.Height, (r.Z - r.X) * dst.Width, (r.W - r.Y) * dst.Height);
+            var from = new Rectangle(r.X * sprite.width, r.Y * sprite.height, (r.Z - r.X) * sprite.width, (r.W - r.Y) * sprite.height);
+            UiBatchCount.Quad(tex.Id, to);
+            Raylib.DrawTexturePro(tex, from, to, Vector2.Zero, 0f, color);
+        }
+    }
+
     static void DrawSliced(Texture2D tex, Sprite sprite, EImage img, Rectangle dst, Color color)
     {
         var b = sprite.border; // left, bottom, right, top in sprite pixels
@@ -75,7 +114,9 @@ internal static partial class UiRenderer
                 float w = dx[col + 1] - dx[col], h = dy[row + 1] - dy[row];
                 float sw = sx[col + 1] - sx[col], sh = sy[row + 1] - sy[row];
                 if (w <= 0.01f || h <= 0.01f || sw <= 0 || sh <= 0) continue;
-                Raylib.DrawTexturePro(tex, new Rectangle(sx[col], sy[row], sw, sh), new Rectangle(dx[col], dy[row], w, h), Vector2.Zero, 0f, color);
+                var to = new Rectangle(dx[col], dy[row], w, h);
+                UiBatchCount.Quad(tex.Id, to);
+                Raylib.DrawTexturePro(tex, new Rectangle(sx[col], sy[row], sw, sh), to, Vector2.Zero, 0f, color);
             }
     }
 
@@ -85,6 +126,7 @@ internal static partial class UiRenderer
         int n = img.GetFillPolygon(poly);
         if (n < 3) return;
         uint texId = sprite is null ? Rlgl.GetTextureIdDefault() : SpriteTextures.Get(sprite).Id;
+        UiBatchCount.Quad(texId, dst);
         Rlgl.CheckRenderBatchLimit((n - 2) * 3);
         // a change of draw mode resets the batch's texture, so the texture is set after Begin
         Rlgl.Begin(DrawMode.Triangles);
@@ -112,6 +154,7 @@ internal static partial class UiRenderer
         Rlgl.SetTexture(0);
         // the next quads would inherit the triangle batch's state and lose their texture
         Rlgl.DrawRenderBatchActive();
+        UiBatchCount.Break();
     }
 
     static Vector2 Corner(Rectangle dst, Vector2 n) => new(dst.X + n.X * dst.Width, dst.Y + (1 - n.Y) * dst.Height);

@@ -63,7 +63,11 @@ internal static partial class UiRenderer
         }
         foreach (var c in text)
         {
-            if (c != ' ') Raylib.DrawTextCodepoint(font.Font, font.Has(c) ? c : '?', new Vector2(x, y), font.Size * drawScale, color);
+            if (c != ' ')
+            {
+                UiBatchCount.Glyph(font.Font.Texture.Id);
+                Raylib.DrawTextCodepoint(font.Font, font.Has(c) ? c : '?', new Vector2(x, y), font.Size * drawScale, color);
+            }
             x += font.Advance(c) * drawScale;
         }
     }

@@ -25,6 +25,7 @@ internal static partial class UiRenderer
         var es = rt.GetSystem<EventSystem>();
         if (es.textMeasurer != UiTextMeasurer.Instance) es.textMeasurer = UiTextMeasurer.Instance;
         UiFonts.NextFrame();
+        UiBatchCount.BeginFrame();
         try
         {
             DrawFullScreenVideos(rt);
@@ -51,6 +52,7 @@ internal static partial class UiRenderer
             SetClip(false, default);
             Log.Exception(ex, "drawing the UI");
         }
+        UiBatchCount.EndFrame();
         SpriteTextures.EndFrame();
     }
 
@@ -58,6 +60,7 @@ internal static partial class UiRenderer
     {
         if (on == clipping && (!on || r == clipRect)) return;
         if (clipping) Raylib.EndScissorMode();
+        UiBatchCount.Break();
         clipping = on;
         clipRect = r;
         if (!on) return;

@@ -19,8 +19,11 @@ public partial class AudioSource
     public void Play()
     {
         if (!CanPlay()) return;
-        if (main is not null) Sys.StopVoice(main);
-        main = null;
+        if (main is { } old)
+        {
+            main = null;
+            Sys.StopVoice(old);
+        }
         if (clip is null) return;
         main = Sys.StartVoice(this, clip, false, 1f, loopValue);
     }
@@ -34,7 +37,8 @@ public partial class AudioSource
             return;
         }
         if (!CanPlay()) return;
-        shots.Add(Sys.StartVoice(this, oneShotClip, true, float.IsFinite(volumeScale) ? Math.Max(0f, volumeScale) : 1f, false));
+        var v = Sys.StartVoice(this, oneShotClip, true, float.IsFinite(volumeScale) ? Math.Max(0f, volumeScale) : 1f, false);
+        if (v is not null) shots.Add(v);
     }
 
     /// <summary>Stops the clip and the one-shots.</summary>
@@ -59,8 +63,13 @@ public partial class AudioSource
         var sys = Sys;
         if (main is not null) sys.StopVoice(main);
         main = null;
-        for (int i = shots.Count - 1; i >= 0; i--) sys.StopVoice(shots[i]);
-        shots.Clear();
+        // the list is cleared first: a stopped voice goes back to the pool at once
+        for (int i = shots.Count - 1; i >= 0; i--)
+        {
+            var v = shots[i];
+            shots.RemoveAt(i);
+            sys.StopVoice(v);
+        }
     }
 
     /// <summary>Audio system: a voice of this source reached its end.</summary>

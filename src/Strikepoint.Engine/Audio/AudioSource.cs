@@ -7,10 +7,11 @@ namespace Strikepoint.Engine;
 /// </summary>
 public partial class AudioSource : Behaviour
 {
-    float vol = 1f, blend, minDist = 1f, maxDist = 500f, panValue, pitchValue = 1f;
+    float vol = 1f, blend, minDist = 1f, maxDist = 500f, panValue, pitchValue = 1f, lowPassValue;
+    SoundKind kindValue;
     bool loopValue;
     AudioVoice? main;
-    List<AudioVoice> shots = new();
+    List<AudioVoice> shots = new(4); // sized up front: a first shot mid-fight makes no garbage
     bool warnedDisabled;
 
     public AudioClip? clip { get; set; }
@@ -38,6 +39,27 @@ public partial class AudioSource : Behaviour
     public float minDistance { get => minDist; set => minDist = float.IsFinite(value) ? Math.Max(0.01f, value) : 1f; }
     /// <summary>Beyond this distance a 3D sound gets no quieter.</summary>
     public float maxDistance { get => maxDist; set => maxDist = float.IsFinite(value) ? Math.Max(0.01f, value) : 500f; }
+    /// <summary>How much of the highs a 3D sound loses at <see cref="maxDistance"/> (0 none, 1 the most).</summary>
+    public float lowPassAtMax { get => lowPassValue; set => lowPassValue = Clamp01(value, 0f); }
+
+    /// <summary>
+    /// What the source plays, for the mix. Setting it takes the kind's settings: 3D or 2D, the
+    /// distances, the low-pass, and the kind's voice limit for sounds started from now on.
+    /// </summary>
+    public SoundKind kind
+    {
+        get => kindValue;
+        set
+        {
+            kindValue = value;
+            var k = SoundKindSettings.Of(value);
+            spatialBlend = k.spatial ? 1f : 0f;
+            minDistance = k.minDistance;
+            maxDistance = k.maxDistance;
+            lowPassAtMax = k.lowPass;
+        }
+    }
+
     /// <summary>Stereo position, -1 left to 1 right (for 2D sound).</summary>
     public float panStereo { get => panValue; set => panValue = float.IsFinite(value) ? Math.Clamp(value, -1f, 1f) : 0f; }
 
@@ -76,7 +98,7 @@ public partial class AudioSource : Behaviour
     protected internal override void OnCloned()
     {
         main = null;
-        shots = new List<AudioVoice>();
+        shots = new List<AudioVoice>(4);
         warnedDisabled = false;
     }
 }

@@ -8,10 +8,15 @@ namespace Strikepoint.Engine;
 /// the listener pause pauses sources that do not ignore it. Voices advance on the real clock
 /// (a game paused with timeScale 0 still plays its music) at their pitch, and end after their
 /// clip's length unless they loop. Every change is passed to the <see cref="backend"/>.
+/// A 3D source is panned from the listener's view, quieter behind and with fewer highs far away;
+/// each <see cref="SoundKind"/> has a voice limit (the quietest voice of the kind gives way).
+/// Voices are pooled, so playing sounds makes no garbage.
 /// </summary>
-public sealed class AudioSystem : IFrameSystem
+public sealed partial class AudioSystem : IFrameSystem
 {
     readonly List<AudioVoice> voices = new();
+    readonly Stack<AudioVoice> pool = new();
+    readonly int[] kindCounts = new int[Enum.GetValues<SoundKind>().Length];
     IAudioBackend currentBackend = new RecordingAudioBackend();
     int nextVoiceId;
 
@@ -40,11 +45,20 @@ public sealed class AudioSystem : IFrameSystem
     /// <summary>The voices playing now.</summary>
     public IReadOnlyList<AudioVoice> Voices => voices;
 
-    internal AudioVoice StartVoice(AudioSource source, AudioClip clip, bool oneShot, float volumeScale, bool loop)
+    /// <summary>Starts a voice, or returns null when its kind is at its limit and every voice of it is louder.</summary>
+    internal AudioVoice? StartVoice(AudioSource source, AudioClip clip, bool oneShot, float volumeScale, bool loop)
     {
-        var v = new AudioVoice(++nextVoiceId, source, clip, oneShot, volumeScale, loop);
+        var v = pool.Count > 0 ? pool.Pop() : new AudioVoice();
+        v.Begin(++nextVoiceId, source, clip, oneShot, volumeScale, loop);
         Evaluate(v);
+        if (!MakeRoom(v))
+        {
+            v.ended = true;
+            pool.Push(v);
+            return null;
+        }
         voices.Add(v);
+        kindCounts[(int)v.kind]++;
         Tell(Call.Start, v);
         return v;
     }
@@ -54,7 +68,9 @@ public sealed class AudioSystem : IFrameSystem
         if (v.ended) return;
         v.ended = true;
         voices.Remove(v);
+        kindCounts[(int)v.kind]--;
         Tell(Call.Stop, v);
+        pool.Push(v);
     }
 
     internal void SeekVoice(AudioVoice v, double seconds)
@@ -90,11 +106,11 @@ public sealed class AudioSystem : IFrameSystem
     /// <summary>Recomputes one voice and tells the backend what changed.</summary>
     internal void Refresh(AudioVoice v)
     {
-        float volume = v.volume, pan = v.pan, pitch = v.pitch;
+        float volume = v.volume, pan = v.pan, pitch = v.pitch, lowPass = v.lowPass;
         bool paused = v.paused;
         Evaluate(v);
         if (paused != v.paused) Tell(Call.SetPaused, v);
-        if (volume != v.volume || pan != v.pan) Tell(Call.SetVolume, v);
+        if (volume != v.volume || pan != v.pan || lowPass != v.lowPass) Tell(Call.SetVolume, v);
         if (pitch != v.pitch) Tell(Call.SetPitch, v);
     }
 
@@ -103,18 +119,18 @@ public sealed class AudioSystem : IFrameSystem
         var s = v.source;
         float volume = s.mute ? 0f : s.volume * v.volumeScale;
         if (!s.ignoreListenerVolume) volume *= listenerVolume;
-        float pan = s.panStereo;
+        float pan = s.panStereo, lowPass = 0f;
         if (s.spatialBlend > 0f && listener.IsAlive() && s.HasOwner)
         {
-            var offset = s.transform.position - listener.position;
-            float distance = offset.Length();
-            float attenuation = s.minDistance / Math.Clamp(distance, Math.Max(0.01f, s.minDistance), Math.Max(s.minDistance, s.maxDistance));
-            volume *= 1f + (Math.Min(1f, attenuation) - 1f) * s.spatialBlend;
-            float side = distance > 0.001f ? Vector3.Dot(offset / distance, listener.right) : 0f;
-            pan += (side - pan) * s.spatialBlend;
+            var p = Place(s.transform.position - listener.position, listener.right, listener.forward, s.minDistance, s.maxDistance, s.lowPassAtMax);
+            float blend = s.spatialBlend;
+            volume *= 1f + (p.gain - 1f) * blend;
+            pan += (p.pan - pan) * blend;
+            lowPass = p.lowPass * blend;
         }
         v.volume = Math.Clamp(volume, 0f, 1f);
         v.pan = Math.Clamp(pan, -1f, 1f);
+        v.lowPass = Math.Clamp(lowPass, 0f, 1f);
         v.pitch = Math.Clamp(s.pitch, 0.05f, 3f);
         v.paused = v.pausedBySource || (listenerPause && !s.ignoreListenerPause);
     }

@@ -2,33 +2,49 @@ namespace Strikepoint.Engine;
 
 /// <summary>
 /// One playing sound: a source's clip or one of its one-shots. The audio system owns it and
-/// tells the backend about every change; backends read it.
+/// tells the backend about every change; backends read it. Voices are pooled: once stopped, the
+/// object may come back as another sound with a new <see cref="id"/>, so keep the id, not the voice.
 /// </summary>
 public sealed class AudioVoice
 {
-    internal AudioVoice(int id, AudioSource source, AudioClip clip, bool oneShot, float volumeScale, bool loop)
+    internal AudioVoice() { }
+
+    internal void Begin(int voiceId, AudioSource from, AudioClip playing, bool isOneShot, float scale, bool loops)
     {
-        this.id = id;
-        this.source = source;
-        this.clip = clip;
-        this.oneShot = oneShot;
-        this.volumeScale = volumeScale;
-        this.loop = loop;
+        id = voiceId;
+        source = from;
+        clip = playing;
+        oneShot = isOneShot;
+        volumeScale = scale;
+        loop = loops;
+        kind = from.kind;
         startedFrame = Time.frameCount;
+        position = 0;
+        volume = 0f;
+        pan = 0f;
+        pitch = 1f;
+        lowPass = 0f;
+        paused = false;
+        pausedBySource = false;
+        ended = false;
     }
 
-    public int id { get; }
-    public AudioSource source { get; }
-    public AudioClip clip { get; }
-    public bool oneShot { get; }
+    public int id { get; private set; }
+    public AudioSource source { get; private set; } = null!;
+    public AudioClip clip { get; private set; } = null!;
+    public bool oneShot { get; private set; }
     public bool loop { get; internal set; }
-    public float volumeScale { get; }
+    public float volumeScale { get; private set; }
+    /// <summary>The mix kind of its source when it started.</summary>
+    public SoundKind kind { get; private set; }
     /// <summary>Seconds into the clip.</summary>
     public double position { get; internal set; }
     /// <summary>Effective volume in [0, 1] after the source, one-shot scale, listener volume and distance.</summary>
     public float volume { get; internal set; }
     /// <summary>Stereo position, -1 left to 1 right.</summary>
     public float pan { get; internal set; }
+    /// <summary>How much of the highs distance takes away: 0 none, 1 the most.</summary>
+    public float lowPass { get; internal set; }
     public float pitch { get; internal set; } = 1f;
     /// <summary>Paused by the source or by the listener.</summary>
     public bool paused { get; internal set; }
@@ -36,7 +52,7 @@ public sealed class AudioVoice
     public bool audible => !paused && volume > 0.0001f;
 
     internal bool pausedBySource;
-    internal readonly int startedFrame;
+    internal int startedFrame;
     internal bool ended;
 
     public override string ToString() => $"voice {id}: {clip.name}{(oneShot ? " (one-shot)" : "")} at {volume:0.##}";

@@ -43,13 +43,17 @@ internal sealed class CellHash
         return (long)(x1 - x0 + 1) * (z1 - z0 + 1) <= LargeCells;
     }
 
-    /// <summary>Empties the grid, making room for about <paramref name="entries"/> cell entries.</summary>
-    public void Begin(int entries)
+    /// <summary>
+    /// Empties the grid, making room for <paramref name="entries"/> cell entries. When it must
+    /// grow, it grows to <paramref name="worstCase"/> at once, so a crowd shuffling across cell
+    /// borders mid-fight does not grow it again.
+    /// </summary>
+    public void Begin(int entries, int worstCase = 0)
     {
-        int size = 64;
-        while (size < entries * 2) size <<= 1;
-        if (keys.Length < size)
+        if (keys.Length < entries * 2)
         {
+            int size = 64;
+            while (size < Math.Max(entries, worstCase) * 2) size <<= 1;
             keys = new long[size];
             heads = new int[size];
         }
@@ -57,7 +61,7 @@ internal sealed class CellHash
         Array.Fill(keys, Empty);
         if (next.Length < entries)
         {
-            int n = Math.Max(entries, next.Length * 2);
+            int n = Math.Max(Math.Max(entries, worstCase), next.Length * 2);
             next = new int[n];
             items = new Collider[n];
         }

@@ -14,6 +14,10 @@ public sealed partial class PhysicsWorld
     void FindTriggerPairs()
     {
         triggerCur.Clear();
+        // room for each mover touching a few others, grown as movers arrive rather than when a crowd forms mid-fight
+        int room = movers.Count * 4;
+        triggerCur.EnsureCapacity(room);
+        contactCur.EnsureCapacity(room);
         for (int i = 0; i < movers.Count; i++)
         {
             var d = movers[i];

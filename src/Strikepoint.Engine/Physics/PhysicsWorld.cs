@@ -231,7 +231,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
             if (hash.Range(c.shape.Min - grow, c.shape.Max + grow, out c.binX0, out c.binZ0, out c.binX1, out c.binZ1))
                 entries += (c.binX1 - c.binX0 + 1) * (c.binZ1 - c.binZ0 + 1);
         }
-        hash.Begin(entries);
+        hash.Begin(entries, list.Count * 4); // a small collider covers at most four cells
         for (int i = 0; i < list.Count; i++)
         {
             var c = list[i];

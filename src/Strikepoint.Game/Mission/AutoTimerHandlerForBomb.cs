@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>
 /// The countdown (or count-up) of a bomb objective with its own text, bar and tip; when the time
 /// is over it raises the plant or defuse event, once in the component's life.
@@ -22,7 +20,7 @@ public class AutoTimerHandlerForBomb : Behaviour
     public bool isComleted;
     public string? timeText;
 
-    // The text changes once a second; building it only then keeps the frame free of garbage.
+    // The text changes once a second, to a string made when the clock started.
     int shownMinutes = int.MinValue, shownSeconds = int.MinValue;
 
     protected override void OnEnable()
@@ -59,9 +57,10 @@ public class AutoTimerHandlerForBomb : Behaviour
     void ShowTime(int minutes, int seconds)
     {
         if (minutes == shownMinutes && seconds == shownSeconds && timeText is not null) return;
+        if (shownMinutes == int.MinValue) ClockTexts.Bomb.Prepare(Math.Max(currentTime, maxTime));
         shownMinutes = minutes;
         shownSeconds = seconds;
-        timeText = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", minutes, seconds);
+        timeText = ClockTexts.Bomb.Get(minutes, seconds);
         if (TimeText.IsAlive()) TimeText.text = timeText;
     }
 }

@@ -1,8 +1,6 @@
-using System.Globalization;
-
 public partial class GamePlayHandler
 {
-    // The text changes once a second; rebuilding it only then keeps the frame free of garbage.
+    // The text changes once a second, to a string made when the clock started.
     int shownMinutes = int.MinValue, shownSeconds = int.MinValue;
 
     void TimerStep()
@@ -29,11 +27,12 @@ public partial class GamePlayHandler
     void ShowTime()
     {
         if (Minutes == shownMinutes && Seconds == shownSeconds) return;
+        // the clock's first text: make all it will show, so the countdown builds no strings
+        if (shownMinutes == int.MinValue) ClockTexts.Mission.Prepare(currentTime);
         shownMinutes = Minutes;
         shownSeconds = Seconds;
         if (!TimeText.IsAlive()) return;
-        var c = CultureInfo.InvariantCulture;
-        TimeText.text = string.Format(c, "{0:D2} ", Minutes) + " : " + string.Format(c, "{0:D2} ", Seconds);
+        TimeText.text = ClockTexts.Mission.Get(Minutes, Seconds);
     }
 
     public int GetLeftMinutes(float currentTime) => (int)MathF.Floor(currentTime / 60f);

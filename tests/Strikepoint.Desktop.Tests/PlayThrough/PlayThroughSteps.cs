@@ -66,11 +66,20 @@ public static class PlayThroughSteps
         Fight(d);
         d.Screenshot("fight");
 
+        // Mission 1 ends in the bonus panel; it grants on opening and its claim leads on.
+        int beforeBonus = GameManager.Instance.GetCoins();
+        if (!d.WaitForButton("Claim", 15f))
+            throw new InvalidOperationException("the bonus panel did not open after mission 1");
+        d.Tick(30);
+        int bonus = GameManager.Instance.GetCoins() - beforeBonus;
+        d.Screenshot("bonus");
+        d.ClickButton("Claim");
+
         // The complete panel counts the reward up; then home.
         if (!d.WaitForButton("Home", 30f) && !d.WaitForButton("HOME", 1f))
-            throw new InvalidOperationException($"the complete panel did not offer Home; kills {GameManager.Instance.enemiesDied}/{GameManager.Instance.totalEnemies}");
+            throw new InvalidOperationException($"the complete panel did not offer Home; kills {GameManager.Instance.enemiesDied}/{GameManager.Instance.totalEnemies}; showing: {PlayThroughDriver.DescribeButtons()}");
         d.Tick(60);
-        int reward = GamePlayHandler.Instance.totallVal;
+        int reward = GamePlayHandler.Instance.totallVal + bonus;
         d.Screenshot("complete");
         d.ClickButton("Home");
         if (!d.TickUntil(() => SceneManager.GetActiveScene().name == "MenuScene", 20f))

@@ -35,9 +35,9 @@ public class PlayThroughWindowTests
             TimeSpan.FromMinutes(4),
             new Dictionary<string, string> { [GamePlayScene.EasyVariable] = "1" });
 
-        Assert.False(run.TimedOut, "the host did not finish in time");
-        Assert.Equal(0, run.ExitCode);
-        Assert.Empty(run.ErrorLines);
+        Assert.False(run.TimedOut, $"the host did not finish in time: {run}");
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.True(!run.ErrorLines.Any(), run.ToString());
         Assert.Equal(shots.Select(s => s.frame).Distinct().Count(), run.Screenshots.Count);
         foreach (var path in run.Screenshots)
         {

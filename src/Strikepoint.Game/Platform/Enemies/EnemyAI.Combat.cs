@@ -4,6 +4,7 @@ public partial class EnemyAI
     float nextBurstAt;
     int burstLeft;
     float nextMeleeAt;
+    float swingLandsAt;
     bool swinging;
     int shotsOnTarget;
     float coverCheckedAt = float.NegativeInfinity;
@@ -37,7 +38,7 @@ public partial class EnemyAI
         if (IsMelee)
         {
             HoldPosition();
-            if (!swinging && now >= nextMeleeAt) StartCoroutine(Swing());
+            if (!swinging && now >= nextMeleeAt) StartSwing(now);
             return;
         }
         if (coverPhase != CoverPhase.None)
@@ -106,14 +107,22 @@ public partial class EnemyAI
         return hidden / 3f;
     }
 
-    System.Collections.IEnumerator Swing()
+    // A swing is a wind-up and a hit 0.35 s later, timed by a field rather than a routine, so
+    // a horde clawing away makes no garbage.
+    void StartSwing(float now)
     {
         swinging = true;
-        nextMeleeAt = Time.time + profile.meleeInterval;
+        swingLandsAt = now + 0.35f;
+        nextMeleeAt = now + profile.meleeInterval;
         if (body.IsAlive()) body.state.attack = 1f;
-        yield return new WaitForSeconds(0.35f);
+    }
+
+    /// <summary>Every frame: a swing under way lands when its wind-up is over, whatever the state is by then.</summary>
+    void SwingStep(float now)
+    {
+        if (!swinging || now < swingLandsAt) return;
         swinging = false;
-        if (state != EnemyState.Dead) MeleeAttack();
+        MeleeAttack();
     }
 
     /// <summary>

@@ -73,7 +73,11 @@ public partial class EnemyAI : Behaviour
         if (state != EnemyState.Dead) EnemyRegistry.Current.Add(this);
     }
 
-    protected override void OnDisable() => EnemyRegistry.Current.Remove(this);
+    protected override void OnDisable()
+    {
+        EnemyRegistry.Current.Remove(this);
+        swinging = false; // a routine would have stopped with the object too
+    }
 
     void FindTarget()
     {
@@ -88,6 +92,7 @@ public partial class EnemyAI : Behaviour
     {
         if (state == EnemyState.Dead) return;
         float now = Time.time;
+        SwingStep(now);
         if (now >= nextThink)
         {
             nextThink = now + 0.2f;

@@ -12,6 +12,7 @@ public static class ArenaScene
     public static ArenaWorld BuildWorld()
     {
         var world = new ArenaWorld();
+        new GameObject("Audio Listener").AddComponent<CameraListener>(); // the ears ride on the active camera
         Lighting();
         ArenaLayout.Build();
         ArenaNavigation.Bake();

@@ -8,6 +8,7 @@ public static partial class FirstScene
     public static void Build()
     {
         RenderSettings.skybox = null;
+        new GameObject("Audio Listener").AddComponent<CameraListener>(); // the ears ride on the active camera
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
         var camera = cameraObject.AddComponent<Camera>();
         camera.clearFlags = CameraClearFlags.SolidColor;

@@ -11,6 +11,7 @@ public static partial class GamePlayHud
     public static MissionHud Build(Transform canvas, MissionSetup setup, PlayerRig rig, Action pause)
     {
         var hud = new MissionHud();
+        BuildDamageOverlay(canvas, rig);
         BuildMissionPlate(canvas, setup, rig, hud);
         BuildClock(canvas, hud);
         BuildCoins(canvas, hud, pause);

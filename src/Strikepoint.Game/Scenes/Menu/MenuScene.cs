@@ -12,6 +12,7 @@ public static partial class MenuScene
     public static void Build()
     {
         var rig = new MenuRig();
+        new GameObject("Audio Listener").AddComponent<CameraListener>(); // the ears ride on the active camera
         BuildBackdrop(rig);
         BuildSound(rig);
         var menuObject = GameObject.CreateInactive("Menu");
@@ -36,6 +37,7 @@ public static partial class MenuScene
         BuildAlert(rig);
         BuildLoading(rig);
         CloseScreensWithMainMenu(rig);
+        PlaceComponents(rig);
         menuObject.SetActive(true);
     }
 }

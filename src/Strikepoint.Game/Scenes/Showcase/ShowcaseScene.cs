@@ -15,6 +15,7 @@ public static class ShowcaseScene
 
     public static void Build()
     {
+        new GameObject("Audio Listener").AddComponent<CameraListener>(); // the ears ride on the active camera
         Sky();
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.color = new Color(1f, 0.94f, 0.84f);

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+using Strikepoint.Desktop.Drawing;
+
+namespace Strikepoint.Bench;
+
+/// <summary>
+/// A bare Raylib-cs program doing the host's work of one frame: the same number of lit mesh
+/// draws and triangles with the host's shader, over a ground that fills the lower screen, and the
+/// same number of UI quads (covering the same pixels) and glyphs, with a cleared background for
+/// the sky. What the host costs beyond this is its own overhead.
+/// </summary>
+public static class BareRaylibLoop
+{
+    public readonly record struct Work(double MeshDraws, double Triangles, double Quads, double Glyphs, double Area);
+
+    public static double Fps(Work work, int frames)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(1280, 720, "bare raylib");
+        var shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.Fragment);
+        int draws = Math.Max(0, (int)Math.Round(work.MeshDraws));
+        int perDraw = draws == 0 ? 0 : (int)Math.Max(2, work.Triangles / draws);
+        int res = Math.Max(1, (int)MathF.Sqrt(perDraw / 2f));
+        var mesh = Raylib.GenMeshPlane(10f, 10f, res, res);
+        var material = Raylib.LoadMaterialDefault();
+        material.Shader = shader;
+        int side = Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt(Math.Max(1, draws))));
+        var camera = new Camera3D(new Vector3(0, 18, -side * 5f - 8f), new Vector3(0, 0, side * 2f), Vector3.UnitY, 60f, CameraProjection.Perspective);
+        int quads = (int)Math.Round(work.Quads), glyphs = (int)Math.Round(work.Glyphs);
+        float quadSide = quads == 0 ? 0 : MathF.Sqrt((float)(work.Area / quads));
+        var font = Raylib.GetFontDefault();
+
+        long start = 0;
+        for (int f = 0; f < frames + 30; f++)
+        {
+            if (f == 30) start = Stopwatch.GetTimestamp();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new Color(150, 190, 230, 255));
+            Raylib.BeginMode3D(camera);
+            for (int i = 0; i < draws; i++)
+            {
+                var at = new Vector3((i % side - side / 2f) * 10f, 0, (i / side) * 10f - side * 2f);
+                Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(Matrix4x4.CreateTranslation(at)));
+            }
+            Raylib.EndMode3D();
+            for (int i = 0; i < quads; i++)
+                Raylib.DrawRectangleRec(new Rectangle(i * 37 % Math.Max(1, 1280 - (int)quadSide), i * 23 % Math.Max(1, 720 - (int)quadSide), quadSide, quadSide), new Color(20, 20, 20, 200));
+            for (int i = 0; i < glyphs; i++)
+                Raylib.DrawTextCodepoint(font, 'A' + i % 26, new Vector2(i * 13 % 1260, 40 + i * 29 % 640), 24, Color.White);
+            Raylib.EndDrawing();
+        }
+        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        Raylib.UnloadMesh(mesh);
+        Raylib.UnloadShader(shader);
+        Raylib.CloseWindow();
+        return frames / seconds;
+    }
+}
