@@ -37,11 +37,12 @@ public class CombatHudWindowTests
         var fire = Fire;
         var keys = Keys;
         string script = Path.Combine(Path.GetTempPath(), $"strikepoint-combat-{Guid.NewGuid():N}.txt");
-        File.WriteAllLines(script, ["40 key Return", "120 mousedown 1", "300 mouseup 1"]);
+        // a second Enter in case the briefing was not open yet at the first
+        File.WriteAllLines(script, ["40 key Return", "100 key Return", "160 mousedown 1", "400 mouseup 1"]);
 
         var run = HostProcess.Run(
-            ["--scene", GamePlayScene.SceneName, "--fixed-step", "0.0166", "--frames", "330", "--script", script,
-             "--screenshot-at", "320", "--mute", "--seed", "7", "--no-ads"],
+            ["--scene", GamePlayScene.SceneName, "--fixed-step", "0.0166", "--frames", "440", "--script", script,
+             "--screenshot-at", "420", "--mute", "--seed", "7", "--no-ads"],
             HostProcess.DefaultTimeout,
             new Dictionary<string, string> { [GamePlayScene.EasyVariable] = "1" });
         File.Delete(script);
