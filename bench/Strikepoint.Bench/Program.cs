@@ -22,6 +22,7 @@ public static class Program
         ["mission-frame"] = ("logic cost and bytes per frame of a running mission: 30 enemies fighting, the mission and bomb clocks, the planting bar", MissionFrameBench.Run),
         ["physics"] = ("physics step with 100, 1,000 and 5,000 moving bodies: triggers and contacts, growth against the body count", PhysicsBench.Run),
         ["forms"] = ("logic per frame of the city mission: 10 traffic cars driving, the player driving, 30 enemies", FormsBench.Run),
+        ["balance"] = ("a bot with human limits plays each campaign level (and level 1 of every mode with 'all'): win rate and time per level", BalanceBench.Run),
         ["host-fps"] = ("host fps in the menu and a mission of every world, with its 3D and UI work (needs a display)", HostFpsBench.Run),
         ["host-vs-raylib"] = ("host fps against a bare raylib loop doing the same draws, menu, City and Jungle, as a ratio (needs a display)", HostVsRaylibBench.Run),
         ["guide-line"] = ("the guide line's path query alone, and a mission's logic cost per frame with the line drawing against paused", GuideLineBench.Run),
