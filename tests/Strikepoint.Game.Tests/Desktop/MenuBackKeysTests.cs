@@ -68,6 +68,11 @@ public sealed class MenuBackKeysTests : IDisposable
         game.StartMenu();
         game.Click("PlayButton").CloseHouseAd().Click("Card Campaign-City").Click("Continue").Click("Level 1").Click("Continue").CloseHouseAd();
         Assert.True(game.Shown("WeaponSelectionPanel"));
+        game.Click("Right").Click("BuyButton");
+        Assert.True(game.Shown("BuySurety"));
+        Escape();
+        Assert.False(game.Shown("BuySurety"), "Escape cancels the purchase question first");
+        Assert.True(game.Shown("WeaponSelectionPanel"));
         Escape();
         Assert.False(game.Shown("WeaponSelectionPanel"));
         Assert.False(game.Shown("ExitPanel"));
