@@ -180,4 +180,22 @@ public class LevelScenesTests
         w.Advance(1.5f);
         Assert.False(shake.Played);
     }
+
+    [Fact]
+    public void A_reload_fills_the_bar_under_the_rounds_over_the_reload_time_then_hides_it()
+    {
+        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 2, testMode: true);
+        w.Start();
+        var weapon = w.Player.GetComponentInChildren<WeaponController>()!;
+        var bar = GamePlayWorld.Object("Reload Bar");
+        Assert.False(bar.activeSelf);
+        Assert.True(weapon.TryFire());
+        weapon.Reload();
+        w.rt.Tick(GamePlayWorld.Frame);
+        Assert.True(bar.activeSelf);
+        w.Advance(weapon.stats.reloadTime * 0.5f);
+        Assert.InRange(bar.transform.Find("Fill")!.GetComponent<Image>()!.fillAmount, 0.4f, 0.6f);
+        w.Advance(weapon.stats.reloadTime * 0.5f);
+        Assert.False(bar.activeSelf);
+    }
 }

@@ -1,4 +1,8 @@
-/// <summary>Turns an object while its UI area is dragged, and eases it back to its start rotation once released.</summary>
+/// <summary>
+/// Turns an object while its UI area is dragged, and eases it back to its start rotation once
+/// released. Rotations are the object's own (local) ones, so a display under a moving camera
+/// eases back to its pose on the display rather than to a stale world rotation.
+/// </summary>
 public class Drage_RotateObj : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler, IPointerDownHandler, IPointerUpHandler
 {
     public bool isDrag;
@@ -13,7 +17,7 @@ public class Drage_RotateObj : Behaviour, IBeginDragHandler, IDragHandler, IEndD
 
     protected override void Start()
     {
-        if (objectToRotate.IsAlive()) startRotation = objectToRotate.rotation;
+        if (objectToRotate.IsAlive()) startRotation = objectToRotate.localRotation;
     }
 
     public void OnBeginDrag(PointerEventData data) => Dragged(data, true);
@@ -47,7 +51,7 @@ public class Drage_RotateObj : Behaviour, IBeginDragHandler, IDragHandler, IEndD
         float dt = Time.deltaTime;
         if (!isDrag)
         {
-            objectToRotate.rotation = Quaternion.Slerp(objectToRotate.rotation, startRotation, Math.Clamp(dt / rotaTionDivider, 0f, 1f));
+            objectToRotate.localRotation = Quaternion.Slerp(objectToRotate.localRotation, startRotation, Math.Clamp(dt / rotaTionDivider, 0f, 1f));
             return;
         }
         float k = rotationMultiPlayer * dt;

@@ -133,6 +133,7 @@ public static class GamePlayLevels
             {
                 marker.AddComponent<LevelCompletTrigger>().triggerType = PlayerType.Player;
                 marker.AddComponent<LevelCompletTrigger>().triggerType = PlayerType.Camel;
+                if (current) marker.AddComponent<LevelWaypoint>().onReached.AddListener(director.OnEndReached);
             }
             else Bind(marker, i, director, current);
             objects[i] = marker;

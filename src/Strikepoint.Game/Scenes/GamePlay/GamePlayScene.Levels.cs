@@ -18,6 +18,7 @@ public static partial class GamePlayScene
         panels.objectiveStart.onClick.AddListener(levels.director.OnMissionStarted);
         b.cutScene = GamePlayCutScene.Build(root, panelCanvas.transform, hudCanvas.gameObject, setup, rig, panels, levels);
         BindShakes(rig, spawning);
+        GamePlayHud.BuildReloadBar(hudCanvas.transform, rig);
         b.root = root;
         return b;
     }

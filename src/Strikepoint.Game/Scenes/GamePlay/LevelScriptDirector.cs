@@ -42,6 +42,8 @@ public sealed class LevelScriptDirector : Behaviour
                 if (level != 1) levels.EnableObect(0);
                 break;
         }
+        // The briefing of a reach or checkpoint level stays on screen for a moment as a reminder.
+        if (script.Kind != LevelScriptKind.Hunt && level is not (1 or 6)) Say(script.Briefing ?? "");
         if (guide is null) return;
         guide.PauseAndDisableLine(true);
         levels.SetDestinationLevelWise(guide);
@@ -51,6 +53,7 @@ public sealed class LevelScriptDirector : Behaviour
     public void OnMarkerReached(int index)
     {
         if (levels is null || guide is null) return;
+        Log.Info("Level script: marker " + Count(index + 1) + " reached");
         levels.DisableObect(index);
         var lvl = levels.Current;
         int count = lvl?.LevelObjects.Length ?? 0;
@@ -61,6 +64,9 @@ public sealed class LevelScriptDirector : Behaviour
             Say(index + 2 == count ? "Last stretch: reach the extraction point." : "Marker " + Count(index + 1) + " of " + Count(count - 1) + " reached. Keep moving.");
         else Say("Contact! Enemies closing in.");
     }
+
+    /// <summary>Scene event: the player walked into the end point (its own trigger ends the mission).</summary>
+    public void OnEndReached() => Log.Info("Level script: the end point is reached");
 
     /// <summary>Scene event: an enemy died.</summary>
     public void OnEnemyKilled()
