@@ -7,7 +7,8 @@ namespace Strikepoint.Desktop;
 /// Gives freed native memory back to the system on Linux (glibc's malloc_trim). Scene switches
 /// free a world's meshes, textures and sounds, but the allocator keeps the pages (spread over the
 /// GL driver's many threads' arenas), so resident memory would climb with every new world.
-/// Called after a scene switch and once a minute; elsewhere, or on a libc without it, nothing.
+/// Called after a scene switch (after a full collection of the old scene) and once a minute;
+/// elsewhere, or on a libc without it, nothing.
 /// </summary>
 internal static partial class NativeTrim
 {
@@ -27,6 +28,9 @@ internal static partial class NativeTrim
         lastScene = scene;
         if (!switched && ++frames < 3600) return;
         frames = 0;
+        // a scene switch is a loading moment: collect the old scene now, compacted, so the
+        // runtime can hand its pages back too
+        if (switched) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         try { MallocTrim(0); }
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
         {
