@@ -12,6 +12,7 @@ public static class Program
         ["micro"] = ("BenchmarkDotNet micro benchmarks with the memory diagnoser (audio voice, path query, engine frame); its options follow, e.g. --filter '*Path*'", Micro),
         ["engine-frame"] = ("frame cost of 10,000 updating behaviours and 10,000 live routines; bytes allocated per frame", EngineFrameBench.Run),
         ["render"] = ("host fps under software GL at 1280x720: 2,000 static boxes + 100 moving objects; draw calls (needs a display)", RenderBench.Run),
+        ["worlds"] = ("host fps, draw calls and triangles of a mission in each of the five worlds at 1280x720 (needs a display)", WorldRenderBench.Run),
         ["animator"] = ("frame cost of 1,000 animators with clips, events and transitions; bytes allocated per frame", AnimatorBench.Run),
         ["enemies"] = ("logic cost and bytes per frame of 30 and 300 enemies fighting a running player, to a fixed number of shots; [count] [shots]", EnemiesBench.Run),
         ["menu-scene"] = ("build time of the first scene and the menu (cold and warm) and the menu's logic cost per frame", MenuSceneBench.Run),

@@ -32,6 +32,7 @@ internal sealed partial class GameHost
             long t0 = Stopwatch.GetTimestamp();
             SyncScreenSize();
             try { InputPoller.Poll(rt); } catch (Exception ex) { guard.Report(ex, "input"); }
+            try { PollDisplay(); } catch (Exception ex) { guard.Report(ex, "display settings"); }
             if (soak is not null) try { soak.Step(rt, frameNumber > 1 ? ms : 0); } catch (Exception ex) { guard.Report(ex, "soak"); }
             float step = options.FixedStep > 0f ? options.FixedStep : (float)(ms / 1000.0);
             try { rt.Update(step); } catch (Exception ex) { guard.Report(ex, "update"); }
@@ -40,6 +41,7 @@ internal sealed partial class GameHost
             Raylib.BeginDrawing();
             try { renderer.Draw(rt); } catch (Exception ex) { guard.Report(ex, "drawing the scene"); }
             try { UiRenderer.Draw(rt); } catch (Exception ex) { guard.Report(ex, "drawing the UI"); }
+            try { DrawHostOverlay(); } catch (Exception ex) { guard.Report(ex, "drawing the notice"); }
             while (shots.Count > 0 && shots.Peek() <= frameNumber)
             {
                 int at = shots.Dequeue();

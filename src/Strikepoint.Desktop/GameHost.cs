@@ -92,10 +92,11 @@ internal sealed partial class GameHost
             return 3;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var display = StartDisplay();
         var flags = ConfigFlags.ResizableWindow;
-        if (!options.NoVsync) flags |= ConfigFlags.VSyncHint;
+        if (display.vsync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, "Strikepoint");
+        Raylib.InitWindow(display.w, display.h, "Strikepoint");
         if (!Raylib.IsWindowReady())
         {
             Log.Error("The window could not be opened (is there a display?)");
@@ -104,7 +105,7 @@ internal sealed partial class GameHost
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
-        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        if (display.fullscreen) Raylib.ToggleBorderlessWindowed();
 
         try
         {

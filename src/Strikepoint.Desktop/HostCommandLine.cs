@@ -52,6 +52,7 @@ internal sealed class HostCommandLine
             Mute = r.GetValue(mute),
             Fullscreen = r.GetValue(fullscreen),
             Width = w,
+            SizeGiven = r.GetResult(size) is { Implicit: false },
             Height = h,
             FixedStep = r.GetValue(fixedStep),
             StartScene = r.GetValue(scene),

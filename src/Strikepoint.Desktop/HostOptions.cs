@@ -15,6 +15,8 @@ internal sealed record HostOptions
     public bool Fullscreen { get; init; }
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
+    /// <summary>Whether --size was given (it then wins over the size kept in the profile).</summary>
+    public bool SizeGiven { get; init; }
 
     /// <summary>Seconds each frame advances the game by, whatever the real frame took; 0 uses real time.
     /// Scripted runs use it so that inputs at frame numbers meet the same game moments on any machine.</summary>

@@ -14,16 +14,26 @@ internal static class UrlLauncher
 
     public static void Open(string url)
     {
+        var rt = Runtime.Current;
         try
         {
             var info = new ProcessStartInfo(Opener) { UseShellExecute = false, CreateNoWindow = true };
             info.ArgumentList.Add(url);
-            using var p = Process.Start(info);
+            var p = new Process { StartInfo = info, EnableRaisingEvents = true };
+            // The opener says by its exit code whether a browser took the address (xdg-open exits 3 without one).
+            p.Exited += (_, _) =>
+            {
+                bool failed = p.ExitCode != 0 && !RuntimeInformation.IsOSPlatform(OSPlatform.Windows);
+                p.Dispose();
+                if (failed) Application.ReportOpenFailure(rt, url);
+            };
+            p.Start();
             Log.Info($"Opened {url}");
         }
         catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
             Log.Warning($"Could not open {url}: {ex.Message}");
+            Application.ReportOpenFailure(rt, url);
         }
     }
 

@@ -14,6 +14,10 @@ public class GamePlayWindowTests
         using var rt = new Runtime(new RuntimeOptions { ScreenWidth = Width, ScreenHeight = Height });
         rt.BuildScene(GamePlayScene.SceneName, GamePlayScene.Build);
         rt.Tick(1f / 60f);
+        // Mission 1 opens with a cut scene: skip it to the briefing.
+        GameObject.Find("Skip Cut Scene")?.GetComponent<Button>()!.onClick.Invoke();
+        rt.Tick(1f / 60f);
+        rt.Tick(1f / 60f);
         var r = ((RectTransform)GameObject.Find(objectName)!.transform).GetScreenRect();
         return new Rectangle(r.x, Height - r.yMax, r.width, r.height);
     }
@@ -54,11 +58,11 @@ public class GamePlayWindowTests
         var clock = HudRect("Time");
         var ammo = HudRect("Rounds");
         string script = Path.Combine(Path.GetTempPath(), $"strikepoint-gameplay-{Guid.NewGuid():N}.txt");
-        File.WriteAllLines(script, ["# start the mission from the briefing", "40 key Return"]);
+        File.WriteAllLines(script, ["# skip the opening cut scene, then start the mission from the briefing", "20 key Return", "60 key Return"]);
 
         var run = HostProcess.Run(
             ["--scene", GamePlayScene.SceneName, "--fixed-step", "0.0166", "--frames", "420", "--script", script,
-             "--screenshot-at", "30,400", "--mute", "--seed", "7", "--no-ads"],
+             "--screenshot-at", "50,400", "--mute", "--seed", "7", "--no-ads"],
             HostProcess.DefaultTimeout,
             new Dictionary<string, string> { [GamePlayScene.EasyVariable] = "1" });
         File.Delete(script);

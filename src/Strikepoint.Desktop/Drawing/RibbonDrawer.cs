@@ -39,7 +39,8 @@ internal sealed class RibbonDrawer
                 widths[k] = line.WidthAt(f);
                 tints[k] = EColor.Lerp(line.startColor, line.endColor, f);
             }
-            calls += Ribbon(total, length, line.textureMode, line.sharedMaterial, view, textures);
+            Vector3? facing = line.alignment == LineAlignment.TransformZ ? t.forward : null;
+            calls += Ribbon(total, length, line.textureMode, line.sharedMaterial, view, textures, facing);
         }
         return calls;
     }
@@ -81,7 +82,7 @@ internal sealed class RibbonDrawer
         return along[count - 1];
     }
 
-    int Ribbon(int count, float length, LineTextureMode mode, Strikepoint.Engine.Material? m, in ViewFrustum view, TextureCache textures)
+    int Ribbon(int count, float length, LineTextureMode mode, Strikepoint.Engine.Material? m, in ViewFrustum view, TextureCache textures, Vector3? facing = null)
     {
         var color = m?.color ?? EColor.White;
         var scale = m?.mainTextureScale ?? Vector2.One;
@@ -89,10 +90,10 @@ internal sealed class RibbonDrawer
         Rlgl.SetTexture(textures.Get(m?.mainTexture));
         Rlgl.CheckRenderBatchLimit(count * 4);
         Rlgl.Begin(DrawMode.Quads);
-        Side(0, count, view, out var prevA, out var prevB);
+        Side(0, count, view, facing, out var prevA, out var prevB);
         for (int k = 1; k < count; k++)
         {
-            Side(k, count, view, out var a, out var b);
+            Side(k, count, view, facing, out var a, out var b);
             float u0 = mode == LineTextureMode.Tile ? along[k - 1] : length > 0 ? along[k - 1] / length : 0f;
             float u1 = mode == LineTextureMode.Tile ? along[k] : length > 0 ? along[k] / length : 1f;
             var c0 = tints[k - 1] * color;
@@ -108,12 +109,12 @@ internal sealed class RibbonDrawer
         return 1;
     }
 
-    /// <summary>The two edge points at point k: across the ribbon's direction and the view direction.</summary>
-    void Side(int k, int count, in ViewFrustum view, out Vector3 a, out Vector3 b)
+    /// <summary>The two edge points at point k: across the ribbon's direction and the view direction (or the line's own facing).</summary>
+    void Side(int k, int count, in ViewFrustum view, Vector3? facing, out Vector3 a, out Vector3 b)
     {
         var p = points[k];
         var dir = points[Math.Min(k + 1, count - 1)] - points[Math.Max(k - 1, 0)];
-        var toEye = view.Eye - p;
+        var toEye = facing ?? view.Eye - p;
         var across = Vector3.Cross(dir, toEye);
         if (across.LengthSquared() < 1e-12f) across = view.Up;
         across = Vector3.Normalize(across) * (widths[k] * 0.5f);

@@ -40,6 +40,7 @@ internal sealed partial class SceneRenderer
     public void Load()
     {
         lit.Load();
+        LoadShadows();
         texts.Load();
     }
 
@@ -49,6 +50,7 @@ internal sealed partial class SceneRenderer
         meshes.Clear();
         textures.Clear();
         texts.Unload();
+        shadowMap.Unload();
         lit.Unload();
     }
 
@@ -88,6 +90,7 @@ internal sealed partial class SceneRenderer
         else if (drawSky && firstPass)
             Raylib.ClearBackground(GlSpace.Color(skybox!.GetColor("_HorizonColor") with { a = 1f }));
 
+        DrawShadows(firstPass ? sun : null);
         Rlgl.SetClipPlanes(cam.nearClipPlane, cam.farClipPlane);
         Raylib.BeginMode3D(GlSpace.Camera(cam));
 

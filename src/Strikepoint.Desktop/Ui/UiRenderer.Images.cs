@@ -42,7 +42,24 @@ internal static partial class UiRenderer
         }
         var src = new Rectangle(share.X * sprite.width, (1f - share.Y - share.W) * sprite.height, share.Z * sprite.width, share.W * sprite.height);
         UiBatchCount.Quad(tex.Id, part);
-        Raylib.DrawTexturePro(tex, src, part, Vector2.Zero, 0f, color);
+        float roll = ScreenRoll(img.transform.rotation);
+        if (roll == 0f)
+        {
+            Raylib.DrawTexturePro(tex, src, part, Vector2.Zero, 0f, color);
+            return;
+        }
+        // A turned image (the damage splatter) turns about its middle; raylib's y runs down, so the turn flips.
+        var half = new Vector2(part.Width * 0.5f, part.Height * 0.5f);
+        var centred = new Rectangle(part.X + half.X, part.Y + half.Y, part.Width, part.Height);
+        Raylib.DrawTexturePro(tex, src, centred, half, -roll, color);
+    }
+
+    /// <summary>The turn of a UI element about the screen's axis, in degrees; 0 for an upright one.</summary>
+    static float ScreenRoll(Quaternion q)
+    {
+        if (MathF.Abs(q.Z) < 1e-4f) return 0f;
+        var x = Vector3.Transform(Vector3.UnitX, q);
+        return MathF.Atan2(x.Y, x.X) * (180f / MathF.PI);
     }
 
     /// <summary>The drawn part of a horizontally or vertically filled image, and that part as a share (x, y, w, h) of the whole, y up.</summary>

@@ -15,6 +15,9 @@ public static class Application
 
     public static bool QuitRequested => Runtime.Current.QuitRequested;
 
+    /// <summary>Whether the game's window has the focus (false while the player is in another window).</summary>
+    public static bool isFocused => Runtime.Current.HasFocus;
+
     /// <summary>Asks the host to close the game after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 
@@ -31,6 +34,16 @@ public static class Application
         }
         Runtime.Current.OpenedUrls.Add(uri.AbsoluteUri);
         Runtime.Current.UrlOpener?.Invoke(uri.AbsoluteUri);
+    }
+
+    /// <summary>The host's report that an address could not be opened (no browser, say); safe from any thread of the host.</summary>
+    public static void ReportOpenFailure(Runtime runtime, string url) => runtime.FailedUrls.Enqueue(url);
+
+    /// <summary>The next address the host could not open since the last call, for the game to tell the player.</summary>
+    public static bool TryTakeOpenFailure(out string url)
+    {
+        url = "";
+        return Runtime.HasCurrent && Runtime.Current.FailedUrls.TryDequeue(out url!);
     }
 }
 

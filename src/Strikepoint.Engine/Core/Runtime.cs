@@ -46,10 +46,15 @@ public sealed partial class Runtime : IDisposable
     public int ScreenWidth { get; private set; }
     public int ScreenHeight { get; private set; }
     public bool QuitRequested { get; set; }
+    /// <summary>Whether the window has the keyboard focus; the host says when it changes.</summary>
+    public bool HasFocus { get; set; } = true;
     /// <summary>The host's way to open a checked web address; null in tests.</summary>
     public Action<string>? UrlOpener { get; set; }
     /// <summary>Every address that <see cref="Application.OpenURL"/> passed on.</summary>
     public List<string> OpenedUrls { get; } = new();
+
+    /// <summary>Addresses the host could not open; filled from any thread, taken on the main thread.</summary>
+    public System.Collections.Concurrent.ConcurrentQueue<string> FailedUrls { get; } = new();
 
     public int FrameCount => Time.frames;
     public int FixedStepCount { get; private set; }

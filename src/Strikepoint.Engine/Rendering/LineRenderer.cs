@@ -37,6 +37,9 @@ public sealed class LineRenderer : Renderer
     public Color endColor { get; set; } = Color.White;
     public LineTextureMode textureMode { get; set; } = LineTextureMode.Stretch;
 
+    /// <summary>Whether the ribbon turns to the camera or lies across its object's forward axis.</summary>
+    public LineAlignment alignment { get; set; } = LineAlignment.View;
+
     /// <summary>Sets point <paramref name="index"/>; an index outside [0, positionCount) is logged and ignored.</summary>
     public void SetPosition(int index, Vector3 position)
     {

@@ -17,6 +17,9 @@ public partial class Canvas : Behaviour
     /// <summary>0 scales with the window width, 1 with its height; 0.5 halfway (in log space).</summary>
     public float matchWidthOrHeight { get; set; } = 0.5f;
 
+    /// <summary>Whether the player's UI scale (<see cref="EventSystem.uiScale"/>) applies to this canvas; layouts that fill the screen leave it off.</summary>
+    public bool followsUiScale { get; set; }
+
     /// <summary>Screen pixels per reference pixel for the current window size.</summary>
     public float scaleFactor => ScaleFor(Screen.width, Screen.height);
 
@@ -27,7 +30,8 @@ public partial class Canvas : Behaviour
         if (reference.X <= 0 || reference.Y <= 0 || screenWidth <= 0 || screenHeight <= 0) return 1f;
         float logW = MathF.Log2(screenWidth / reference.X);
         float logH = MathF.Log2(screenHeight / reference.Y);
-        return MathF.Pow(2f, logW + (logH - logW) * Math.Clamp(matchWidthOrHeight, 0f, 1f));
+        float scale = MathF.Pow(2f, logW + (logH - logW) * Math.Clamp(matchWidthOrHeight, 0f, 1f));
+        return followsUiScale && Runtime.HasCurrent ? scale * EventSystem.current.uiScale : scale;
     }
 
     /// <summary>The size of the canvas in reference pixels (the window divided by the scale factor).</summary>

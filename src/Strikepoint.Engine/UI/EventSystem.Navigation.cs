@@ -34,7 +34,7 @@ public sealed partial class EventSystem
     /// <summary>Escape or the pad's B went down this frame (and no text field took it).</summary>
     public bool cancelPressed { get; private set; }
 
-    /// <summary>This frame's Escape (or B) pressed a <see cref="CancelButton"/>; code that answers Escape itself then leaves it.</summary>
+    /// <summary>This frame's Escape (or B) pressed a <see cref="CancelButton"/> or went to a widget reading the keys; code that answers Escape itself then leaves it.</summary>
     public bool cancelHandled { get; private set; }
 
     internal void RegisterCancel(CancelButton c)
@@ -56,6 +56,8 @@ public sealed partial class EventSystem
     {
         cancelPressed = cancelHandled = false;
         var input = InputSystem.Current;
+        // with navigation off a widget reads the keys itself (a key being rebound): its Escape is nobody else's
+        if (!navigationEnabled) cancelHandled = input.GetKeyDown(KeyCode.Escape) || input.GetGamepadButtonDown(GamepadButton.East);
         if (!navigationEnabled || input.cursorLock == CursorLockMode.Locked) return;
         if (input.GetMouseButtonDown(0) || (input.pointerInWindow && input.mouseDelta != Vector2.Zero)) focusVisible = false;
 
@@ -216,15 +218,26 @@ public sealed partial class EventSystem
             var r = ScreenRectOf(s);
             var d = r.center - origin.center;
             float along = Vector2.Dot(d, dir);
-            // only what lies beyond the focused widget's edge on that side
-            float reach = MathF.Abs(dir.X) > 0f ? origin.width * 0.5f : origin.height * 0.5f;
-            if (along <= reach * 0.5f) continue;
-            float across = MathF.Abs(dir.X) > 0f ? MathF.Abs(d.Y) : MathF.Abs(d.X);
-            float score = along + across * 2f;
+            // only what starts beyond the focused widget's middle on that side
+            float near = move switch
+            {
+                NavMove.Up => r.yMin - origin.center.Y,
+                NavMove.Down => origin.center.Y - r.yMax,
+                NavMove.Left => origin.center.X - r.xMax,
+                _ => r.xMin - origin.center.X,
+            };
+            if (near <= 0f || along <= 0f) continue;
+            // what shares the focused widget's column (or row) comes first; then the nearest, then the better aligned
+            bool horizontal = MathF.Abs(dir.X) > 0f;
+            float gap = horizontal ? SpanGap(origin.yMin, origin.yMax, r.yMin, r.yMax) : SpanGap(origin.xMin, origin.xMax, r.xMin, r.xMax);
+            float offset = horizontal ? MathF.Abs(d.Y) : MathF.Abs(d.X);
+            float score = along + gap * 3f + offset * 0.1f;
             if (score < bestScore) { bestScore = score; best = s; }
         }
         return best;
     }
+
+    static float SpanGap(float a0, float a1, float b0, float b1) => Math.Max(0f, Math.Max(b0 - a1, a0 - b1));
 
     Selectable? Cycle(Selectable from, bool forward)
     {

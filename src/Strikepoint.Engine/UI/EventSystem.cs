@@ -29,6 +29,14 @@ public sealed partial class EventSystem : IFrameSystem
 
     /// <summary>Measures text for line breaking; the host installs one that knows its font.</summary>
     public ITextMeasurer textMeasurer { get; set; } = ApproximateTextMeasurer.Instance;
+    /// <summary>The player's UI scale for canvases that follow it (0.5 to 2; 1 is the designed size).</summary>
+    public float uiScale
+    {
+        get => scale;
+        set => scale = float.IsFinite(value) ? Math.Clamp(value, 0.5f, 2f) : 1f;
+    }
+    float scale = 1f;
+
     /// <summary>Pixels the pointer must move while pressed before a drag begins.</summary>
     public int pixelDragThreshold { get; set; } = 10;
 

@@ -8,6 +8,20 @@ public class HostStartFaultTests
 
     static string FreshDir() => Path.Combine(Path.GetTempPath(), "strikepoint-tests", Guid.NewGuid().ToString("N"));
 
+    [Theory]
+    [InlineData(":0", true, "", 0)]
+    [InlineData(":99.0", true, "", 99)]
+    [InlineData("unix:3", true, "unix", 3)]
+    [InlineData("build-host:10.1", true, "build-host", 10)]
+    [InlineData("bogus", false, "", 0)]
+    [InlineData(":abc", false, "", 0)]
+    [InlineData(":-1", false, "", 0)]
+    public void Display_names_are_read_as_host_and_number(string display, bool ok, string host, int number)
+    {
+        Assert.Equal(ok, DisplayProbe.TryParse(display, out string h, out int n));
+        if (ok) Assert.Equal((host, number), (h, n));
+    }
+
     [Fact]
     public void A_display_without_a_server_is_one_clear_line_and_exit_code_3()
     {

@@ -159,7 +159,7 @@ public sealed class PlayThroughDriver : IDisposable
         return null;
     }
 
-    static string DescribeButtons() => string.Join("; ", EngineObject.FindObjectsOfType<Button>()
+    public static string DescribeButtons() => string.Join("; ", EngineObject.FindObjectsOfType<Button>()
         .Where(b => b.isActiveAndEnabled)
         .Select(b => $"{b.name}{(b.interactable ? "" : " (off)")} [{string.Join('|', b.GetComponentsInChildren<Text>().Select(t => t.text))}]"));
 

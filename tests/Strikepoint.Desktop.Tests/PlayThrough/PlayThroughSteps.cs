@@ -6,7 +6,7 @@ namespace Strikepoint.Desktop.Tests;
 /// <summary>The steps of one play-through from the consent dialog back to the menu, with checks on the way.</summary>
 public static class PlayThroughSteps
 {
-    public sealed record Outcome(int CoinsBefore, int CoinsAfter, int Reward, int Bonus);
+    public sealed record Outcome(int CoinsBefore, int CoinsAfter, int Reward);
 
     public static Outcome Play(PlayThroughDriver d, EnvironmentType world = EnvironmentType.City)
     {
@@ -66,20 +66,20 @@ public static class PlayThroughSteps
         Fight(d);
         d.Screenshot("fight");
 
-        // Mission 1 ends with the bonus panel first: claim it. Then the complete panel counts the reward up; then home.
-        int bonus = 0;
-        if (d.WaitForButton("Claim", 8f))
-        {
-            d.Screenshot("bonus");
-            int unclaimed = GameManager.Instance.GetCoins();
-            d.ClickButton("Claim");
-            d.Tick(5);
-            bonus = GameManager.Instance.GetCoins() - unclaimed;
-        }
+        // Mission 1 ends in the bonus panel; it grants on opening and its claim leads on.
+        int beforeBonus = GameManager.Instance.GetCoins();
+        if (!d.WaitForButton("Claim", 15f))
+            throw new InvalidOperationException("the bonus panel did not open after mission 1");
+        d.Tick(30);
+        int bonus = GameManager.Instance.GetCoins() - beforeBonus;
+        d.Screenshot("bonus");
+        d.ClickButton("Claim");
+
+        // The complete panel counts the reward up; then home.
         if (!d.WaitForButton("Home", 30f) && !d.WaitForButton("HOME", 1f))
-            throw new InvalidOperationException($"the complete panel did not offer Home; kills {GameManager.Instance.enemiesDied}/{GameManager.Instance.totalEnemies}");
+            throw new InvalidOperationException($"the complete panel did not offer Home; kills {GameManager.Instance.enemiesDied}/{GameManager.Instance.totalEnemies}; showing: {PlayThroughDriver.DescribeButtons()}");
         d.Tick(60);
-        int reward = GamePlayHandler.Instance.totallVal;
+        int reward = GamePlayHandler.Instance.totallVal + bonus;
         d.Screenshot("complete");
         d.ClickButton("Home");
         if (!d.TickUntil(() => SceneManager.GetActiveScene().name == "MenuScene", 20f))
@@ -87,7 +87,7 @@ public static class PlayThroughSteps
         d.Tick(90);
         d.Screenshot("back in the menu");
         d.Tick(10);
-        return new Outcome(coinsBefore, GameManager.Instance.GetCoins(), reward, bonus);
+        return new Outcome(coinsBefore, GameManager.Instance.GetCoins(), reward);
     }
 
     /// <summary>Turns the view onto the nearest living enemy and fires until every enemy of the mission is down.</summary>

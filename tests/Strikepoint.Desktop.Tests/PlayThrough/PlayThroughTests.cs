@@ -9,7 +9,7 @@ public class PlayThroughTests
         var outcome = PlayThroughSteps.Play(d);
 
         Assert.True(outcome.Reward > 0);
-        Assert.Equal(outcome.CoinsBefore + outcome.Reward + outcome.Bonus, outcome.CoinsAfter);
+        Assert.Equal(outcome.CoinsBefore + outcome.Reward, outcome.CoinsAfter);
         Assert.Empty(d.Rt.Logs!.Errors);
     }
 }

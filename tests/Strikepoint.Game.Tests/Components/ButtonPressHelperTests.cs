@@ -80,4 +80,22 @@ public class ButtonPressHelperTests
         Assert.Empty(raised);
         Assert.False(button.interactable);
     }
+
+    [Fact]
+    public void At_its_OnDisable_moment_a_disabled_helper_raises_later_and_a_deactivated_one_drops_it()
+    {
+        using var rt = new Runtime();
+        var (disabled, _, raisedDisabled) = Make(CallEvventOn.OnDisable);
+        var (deactivated, _, raisedDeactivated) = Make(CallEvventOn.OnDisable);
+        rt.Advance(0.5f);
+
+        disabled.enabled = false;
+        deactivated.gameObject.SetActive(false);
+        rt.Advance(2.1f);
+
+        Assert.Single(raisedDisabled);
+        // A hidden object runs no routine: the action is dropped, without an error line.
+        Assert.Empty(raisedDeactivated);
+        Assert.Empty(rt.Logs!.Errors);
+    }
 }

@@ -42,7 +42,7 @@ public sealed class FirstRunKeysTests : IDisposable
         Assert.Equal(ModeType.Campaign, EnumHolder.Instance.modeType);
         Assert.Equal(
             ["FirstScene:Accept", "FirstScene:Skip", "MenuScene:Confirm", "MenuScene:PlayButton", "MenuScene:Card Campaign-City",
-             "MenuScene:Continue", "MenuScene:Level 1", "MenuScene:Continue", "MenuScene:EquipButton", "GamePlay:Start Button"],
+             "MenuScene:Continue", "MenuScene:Level 1", "MenuScene:Continue", "MenuScene:EquipButton", "GamePlay:Skip Cut Scene", "GamePlay:Start Button"],
             screens);
         Assert.Empty(game.Problems());
     }
@@ -53,6 +53,26 @@ public sealed class FirstRunKeysTests : IDisposable
         var screens = PressUntilInMission(PadA, 14);
 
         Assert.True(InControl(), "mission 1 runs; on the way: " + string.Join(" > ", screens));
+    }
+
+    [Fact]
+    public void Arrows_move_between_the_main_menu_buttons_by_column_and_Escape_on_the_main_menu_asks_to_leave()
+    {
+        game.StartMenu();
+        Assert.Equal("PlayButton", EventSystem.current.currentSelectedGameObject?.name);
+        string Step(KeyCode key)
+        {
+            game.input.PressKey(key);
+            game.rt.Advance(0.1f);
+            return EventSystem.current.currentSelectedGameObject?.name ?? "-";
+        }
+        Assert.Equal("DailyRewardButton", Step(KeyCode.DownArrow));
+        Assert.Equal("BriefingButton", Step(KeyCode.RightArrow));
+        Assert.Equal("RateButton", Step(KeyCode.DownArrow));
+        Assert.Equal("BriefingButton", Step(KeyCode.UpArrow));
+        Assert.Equal("PlayButton", Step(KeyCode.UpArrow));
+        Step(KeyCode.Escape);
+        Assert.True(game.Shown("ExitPanel"));
     }
 
     void PadA()

@@ -105,7 +105,8 @@ public class EnemyAITests
         ArenaFixture.Floor();
         ArenaFixture.Player(Vector3.Zero);
         var facing = Spawn(EnemyKind.Soldier, new Vector3(-6, 0, 15));
-        var turned = Spawn(EnemyKind.Soldier, new Vector3(6, 0, 15), yaw: 0f);
+        // beyond the call-out of the one that sees the player
+        var turned = Spawn(EnemyKind.Soldier, new Vector3(25, 0, 15), yaw: 0f);
         var walled = Spawn(EnemyKind.Soldier, new Vector3(0, 0, -15), yaw: 0f);
         ArenaFixture.Wall(new Vector3(0, 1.5f, -7), new Vector3(8, 3, 0.5f));
         rt.Advance(0.5f);

@@ -13,6 +13,8 @@ public partial class BodyAnimator : Behaviour
     /// <summary>Steps per metre walked (one full cycle is two steps).</summary>
     public float stepsPerMetre = 1.4f;
     public float fallSeconds = 0.7f;
+    /// <summary>How far crouching drops the hips, metres (enemies hunker lower behind cover).</summary>
+    public float crouchDepth = 0.3f;
 
     float phase;
     float swing;
@@ -44,7 +46,7 @@ public partial class BodyAnimator : Behaviour
 
         float bob = 0.04f * swing * MathF.Abs(MathF.Cos(phase));
         var hips = rig.torso.parent!;
-        hips.localPosition = new Vector3(0, LowPolyBody.HipHeight - 0.3f * crouch + bob, 0);
+        hips.localPosition = new Vector3(0, LowPolyBody.HipHeight - crouchDepth * crouch + bob, 0);
         float lean = (rig.style.hunched ? 22f : 0f) + 8f * swing * (1f - 0.6f * aim) + 15f * crouch;
         float breath = MathF.Sin(s.breathing) * 1.2f;
         rig.torso.localRotation = Quaternion.Euler(lean + breath + s.attack * 10f * (1f - aim), TorsoTwist(s), 0);

@@ -26,7 +26,7 @@ public class ThirdPersonCamera : Behaviour
     public float pitch = 10f;
     public bool initialized { get; private set; }
 
-    float distance, height, right, recoil;
+    float distance, height, right, recoil, recoilYaw;
 
     protected override void Awake()
     {
@@ -48,7 +48,15 @@ public class ThirdPersonCamera : Behaviour
     }
 
     /// <summary>Kicks the view up by <paramref name="degrees"/>; it settles back over a moment.</summary>
-    public void AddRecoil(float degrees) => recoil += degrees;
+    public void AddRecoil(float degrees) => AddRecoil(degrees, 0f);
+
+    /// <summary>Kicks the view up and sideways; most of the kick settles back, a little of the climb stays, as with a real gun.</summary>
+    public void AddRecoil(float degrees, float sideways)
+    {
+        recoil = MathF.Min(recoil + degrees, 12f);
+        recoilYaw = Math.Clamp(recoilYaw + sideways, -4f, 4f);
+        pitch = Math.Clamp(pitch - degrees * 0.15f, state.minPitch, state.maxPitch);
+    }
 
     protected override void LateUpdate()
     {
@@ -77,9 +85,11 @@ public class ThirdPersonCamera : Behaviour
         right = Mathf.Lerp(right, s.right, k);
         if (cam.IsAlive()) cam.fieldOfView = Mathf.Lerp(cam.fieldOfView, s.fieldOfView, k);
 
-        float kick = recoil;
-        recoil = Mathf.Lerp(recoil, 0f, snap ? 1f : 1f - MathF.Exp(-8f * dt));
-        var rot = Quaternion.Euler(Math.Clamp(pitch - kick, state.minPitch, state.maxPitch), yaw, 0);
+        float kick = recoil, kickYaw = recoilYaw;
+        float settle = snap ? 1f : 1f - MathF.Exp(-8f * dt);
+        recoil = Mathf.Lerp(recoil, 0f, settle);
+        recoilYaw = Mathf.Lerp(recoilYaw, 0f, settle);
+        var rot = Quaternion.Euler(Math.Clamp(pitch - kick, state.minPitch, state.maxPitch), yaw + kickYaw, 0);
         var pivot = target.position + new Vector3(0, height, 0);
         var shoulder = pivot + rot.Rotate(new Vector3(right, 0, 0));
         var back = rot.Rotate(-Vector3.UnitZ);

@@ -101,7 +101,7 @@ public partial class EnemyAI
         if (!moving) return;
         var to = (moveTarget - transform.position).Flat;
         float d = to.Length();
-        if (d < 0.3f) { moving = false; return; }
+        if (d < 0.08f) { moving = false; return; }
         var dir = to / d;
         transform.position += dir * MathF.Min(d, moveSpeed * dt);
         FaceTowards(moveTarget, dt);

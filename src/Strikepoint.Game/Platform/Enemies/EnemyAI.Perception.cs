@@ -3,18 +3,32 @@ public partial class EnemyAI
     /// <summary>Eye height above the feet.</summary>
     const float Eyes = 1.6f;
 
+    /// <summary>Allies within this distance hear a call-out.</summary>
+    public const float CallOutRange = 18f;
+
+    /// <summary>Call-outs this enemy shouted, for tests.</summary>
+    public int callOuts { get; private set; }
+
     void Sense(float now)
     {
+        bool saw = canSeeTarget;
         canSeeTarget = TargetAlive && Sees(target!.position);
         if (canSeeTarget)
         {
             bool first = state is EnemyState.Idle or EnemyState.Alerted;
+            // back in sight after a while: the first shots go wide again, after a shorter pause
+            if (!saw)
+            {
+                shotsOnTarget = 0;
+                if (!first && now - lastSeenAt > 1.5f) reactUntil = MathF.Max(reactUntil, now + profile.reactionTime * skill.reaction * 0.5f);
+            }
             lastKnownPosition = target!.position;
             lastSeenAt = now;
             if (first)
             {
                 onAlert.Invoke();
-                reactUntil = now + profile.reactionTime;
+                reactUntil = now + profile.reactionTime * skill.reaction;
+                CallOut(now);
                 Enter(EnemyState.Chase);
             }
             else if (state == EnemyState.Search) Enter(EnemyState.Chase);
@@ -26,6 +40,30 @@ public partial class EnemyAI
             MoveTo(where, run: true);
         }
         noiseCheckedAt = now;
+    }
+
+    /// <summary>A shout on spotting the player, heard by the player, that brings allies nearby in.</summary>
+    void CallOut(float now)
+    {
+        callOuts++;
+        var voice = weapon.IsAlive() ? weapon.audioSource : null;
+        if (voice.IsAlive() && voice.isActiveAndEnabled) voice.PlayOneShot(WeaponSoundSynth.CallOut, 0.8f);
+        if (kind != EnemyKind.Zombie) FloatingText.Show("CONTACT!", transform, FloatingTextStyle.Critical);
+        foreach (var ally in EnemyRegistry.Current.Live)
+        {
+            if (ally == this || ally.state is not (EnemyState.Idle or EnemyState.Alerted or EnemyState.Search)) continue;
+            if (Vector3.DistanceSquared(ally.transform.position, transform.position) > CallOutRange * CallOutRange) continue;
+            ally.HearCallOut(lastKnownPosition, now);
+        }
+    }
+
+    /// <summary>An ally shouted where the player is: go there, ready to shoot after its own reaction time.</summary>
+    void HearCallOut(Vector3 where, float now)
+    {
+        lastKnownPosition = where;
+        lastSeenAt = now;
+        reactUntil = now + profile.reactionTime * skill.reaction;
+        Enter(EnemyState.Chase);
     }
 
     /// <summary>Within range and the view cone (or very near), with nothing solid in between.</summary>

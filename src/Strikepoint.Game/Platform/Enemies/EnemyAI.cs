@@ -8,6 +8,8 @@ public partial class EnemyAI : Behaviour
 {
     public EnemyKind kind = EnemyKind.Soldier;
     public EnemyProfile profile = EnemyTable.Soldier;
+    /// <summary>The level's sharpness: accuracy, reaction, pace and tactics.</summary>
+    public EnemySkill skill = EnemySkill.Default;
     /// <summary>Multiplies this enemy's health on top of <see cref="EnemyRegistry.healthMultiplier"/>.</summary>
     public float healthMultiplier = 1f;
     /// <summary>The player; found by the "Player" tag when unset.</summary>
@@ -33,6 +35,7 @@ public partial class EnemyAI : Behaviour
     public int meleeHits { get; private set; }
 
     Health? targetHealth;
+    ThirdPersonController? targetMover;
     Vector3 post;
     float lastSeenAt = float.NegativeInfinity;
     float stateSince;
@@ -51,7 +54,8 @@ public partial class EnemyAI : Behaviour
     {
         post = transform.position;
         if (health.IsAlive()) health.SetMaxHealth(MathF.Max(1f, profile.health * healthMultiplier * EnemyRegistry.healthMultiplier));
-        if (weapon.IsAlive() && profile.weapon is not null) weapon.SetStats(profile.weapon);
+        if (weapon.IsAlive() && profile.weapon is { } gun) weapon.SetStats(skill.damage == 1f ? gun : gun with { damage = gun.damage * skill.damage });
+        if (body.IsAlive()) body.crouchDepth = 0.55f;
         // spread the sight checks of a wave over the frames
         nextThink = Time.time + (EnemyRegistry.Current.thinkSlot++ % 6) * 0.033f;
         noiseCheckedAt = Time.time;
@@ -79,6 +83,7 @@ public partial class EnemyAI : Behaviour
     {
         if (!target.IsAlive()) target = GameObject.FindWithTag("Player")?.transform;
         targetHealth = target.IsAlive() ? target.GetComponent<Health>() : null;
+        targetMover = target.IsAlive() ? target.GetComponent<ThirdPersonController>() : null;
     }
 
     bool TargetAlive => target.IsAlive() && target.gameObject.activeInHierarchy && !(targetHealth.IsAlive() && targetHealth.isDead);
@@ -103,6 +108,7 @@ public partial class EnemyAI : Behaviour
     void Enter(EnemyState next)
     {
         if (state == next) return;
+        if (state == EnemyState.Attack) LeaveCover();
         state = next;
         stateSince = Time.time;
         OnEnterState(next);
@@ -146,7 +152,8 @@ public partial class EnemyAI : Behaviour
         if (!body.IsAlive()) return;
         var s = body.state;
         s.speed = CurrentSpeed;
-        s.isAiming = kind != EnemyKind.Zombie && state is EnemyState.Attack or EnemyState.Chase;
+        // crouched in cover the gun is down; it comes up to peek
+        s.isAiming = kind != EnemyKind.Zombie && state is EnemyState.Attack or EnemyState.Chase && coverPhase is not (CoverPhase.Hiding or CoverPhase.Moving);
         // the gun follows the player while it is up
         s.hasAimPoint = s.isAiming && TargetAlive;
         if (s.hasAimPoint) s.aimPoint = target!.position + new Vector3(0, 1.2f, 0);

@@ -21,8 +21,8 @@ public static class EnemyPrefabs
             catch (Exception ex) { Log.Exception(ex, $"EnemyPrefabs.{kind} configure"); }
         });
 
-    /// <summary>Fills <paramref name="root"/> (inactive, at the feet) with an enemy of <paramref name="kind"/>.</summary>
-    public static EnemyAI Build(GameObject root, EnemyKind kind)
+    /// <summary>Fills <paramref name="root"/> (inactive, at the feet) with an enemy of <paramref name="kind"/>, in its kind's colours unless <paramref name="style"/> is given.</summary>
+    public static EnemyAI Build(GameObject root, EnemyKind kind, BodyStyle? style = null)
     {
         var profile = EnemyTable.Get(kind);
         root.tag = Tag;
@@ -34,7 +34,7 @@ public static class EnemyPrefabs
         capsule.height = 1.55f;
         capsule.center = new Vector3(0, 0.775f, 0);
 
-        var rig = LowPolyBody.Build(root.transform, EnemyTable.Style(kind));
+        var rig = LowPolyBody.Build(root.transform, style ?? EnemyTable.Style(kind));
         var head = rig.head.gameObject.AddComponent<SphereCollider>();
         head.radius = LowPolyBody.HeadRadius + 0.02f;
         var headBox = rig.head.gameObject.AddComponent<Hitbox>();

@@ -15,6 +15,10 @@ public sealed record EnemyProfile
     public float attackRange { get; init; } = 25f;
     /// <summary>Chasers stop this close to the target.</summary>
     public float keepDistance { get; init; } = 8f;
+    /// <summary>Chance that a shot at a still, open target up close lands.</summary>
+    public float accuracy { get; init; } = 0.5f;
+    /// <summary>Metres beyond close range over which the hit chance halves (grows slower after).</summary>
+    public float accuracyFalloff { get; init; } = 16f;
     /// <summary>Aim error in degrees at point blank, and how much it grows per metre.</summary>
     public float spread { get; init; } = 1.5f;
     public float spreadPerMetre { get; init; } = 0.09f;

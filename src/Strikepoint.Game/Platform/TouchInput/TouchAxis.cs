@@ -9,6 +9,10 @@ public sealed class TouchAxis
     public KeyCode[] negativeKeys { get; set; }
     public KeyCode[] positiveKeys { get; set; }
     public GamepadAxis? stick { get; set; }
+    /// <summary>Which controls it belongs to, as for buttons.</summary>
+    public string group { get; set; } = KeyBindings.OnFoot;
+    /// <summary>Look axes: the value turns round (the player's "invert look").</summary>
+    public bool invert { get; set; }
     /// <summary>Look axes: 0 is the mouse's X, 1 its Y.</summary>
     public int mouseAxis { get; set; } = -1;
     /// <summary>Move axes: how fast key input eases towards its target, units per second.</summary>

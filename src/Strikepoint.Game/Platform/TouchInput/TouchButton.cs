@@ -10,6 +10,8 @@ public sealed class TouchButton
     public int[] mouseButtons { get; set; }
     public GamepadButton[] padButtons { get; set; }
     public GamepadAxis? padTrigger { get; set; }
+    /// <summary>Which controls it belongs to ("On foot", "Car", ...): one key may serve one action per group; "General" counts in every group.</summary>
+    public string group { get; set; } = KeyBindings.OnFoot;
 
     internal bool screenHeld, screenLatch, held, wasHeld;
 

@@ -103,7 +103,7 @@ public sealed partial class TouchInputSystem : IFrameSystem
         }
         v += a.pendingScreenDelta;
         a.pendingScreenDelta = 0f;
-        a.value = v;
+        a.value = a.invert ? -v : v;
     }
 
     internal TouchButton? Button(string name)

@@ -59,8 +59,7 @@ public class CombatHud : Behaviour
     void UpdateCrosshair()
     {
         if (!weapon.IsAlive() || crosshair.Length == 0) return;
-        var s = weapon.stats;
-        float cone = (weapon.isAiming ? s.aimSpread : s.spread) + weapon.extraSpread;
+        float cone = weapon.currentSpread;
         // bars sit where the cone meets the screen, roughly: 14 px per degree at the default view
         float gap = 10f + cone * 14f;
         for (int i = 0; i < crosshair.Length; i++)

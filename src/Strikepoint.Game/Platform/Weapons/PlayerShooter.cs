@@ -32,10 +32,24 @@ public class PlayerShooter : Behaviour
             followCamera.isAiming = aiming;
             followCamera.aimState.fieldOfView = weapon.stats.aimFieldOfView;
         }
+        weapon.movementSpread = MovementSpread();
         if (!allowed) return;
         if (TouchInput.GetButtonDown("Reload")) weapon.Reload();
         bool repeat = weapon.stats.automatic || GameManager.Instance.autoFire;
         bool pull = TouchInput.GetButtonDown("Fire1") || (repeat && TouchInput.GetButton("Fire1"));
-        if (pull && weapon.TryFire() && followCamera.IsAlive()) followCamera.AddRecoil(weapon.stats.recoil);
+        if (pull && weapon.TryFire() && followCamera.IsAlive())
+        {
+            float kick = weapon.stats.recoil * (weapon.isAiming ? 0.7f : 1f);
+            followCamera.AddRecoil(kick, Random.Range(-0.35f, 0.35f) * kick);
+        }
+    }
+
+    /// <summary>Running and jumping throw the aim off; standing still or crouched keeps it tight.</summary>
+    float MovementSpread()
+    {
+        if (!controller.IsAlive()) return 0f;
+        float run = Mathf.Clamp01(controller.moveVelocity.Length() / MathF.Max(0.1f, controller.runSpeed));
+        float air = controller.isGrounded ? 0f : 1.5f;
+        return (run + air) * weapon!.stats.moveSpread * (controller.isCrouching ? 0.6f : 1f);
     }
 }

@@ -9,7 +9,8 @@ public partial class WeaponController
     {
         onShot.Invoke();
         ShowShotEffects();
-        float cone = (isAiming ? stats.aimSpread : stats.spread) + extraSpread;
+        float cone = currentSpread;
+        AddBloom();
         int pellets = Math.Max(1, stats.pellets);
         var from = MuzzlePosition;
         for (int p = 0; p < pellets; p++)
@@ -19,7 +20,8 @@ public partial class WeaponController
             if (FirstHit(origin, dir, out var hit))
             {
                 end = hit.point;
-                if (stats.splashRadius <= 0f) Strike(hit.collider, hit.point, 1f);
+                ShotHit? struck = stats.splashRadius <= 0f ? Strike(hit.collider, hit.point, 1f) : null;
+                if (stats.splashRadius <= 0f && p < 3) ImpactEffects.Impact(hit.point, hit.normal, dir, struck is not null);
             }
             if (stats.splashRadius > 0f) Blast(end);
             ShowTracer(from, end);
@@ -73,6 +75,19 @@ public partial class WeaponController
         onHit.Invoke(result);
         if (killed) onKill.Invoke(result);
         return result;
+    }
+
+    /// <summary>Sets off this weapon's blast at <paramref name="at"/> (a thrown grenade landing), with its sound and debris.</summary>
+    public void Detonate(Vector3 at)
+    {
+        if (stats.splashRadius <= 0f) return;
+        Blast(at);
+        ImpactEffects.Explosion(at);
+        if (audioSource.IsAlive() && audioSource.isActiveAndEnabled)
+        {
+            audioSource.transform.position = at;
+            audioSource.PlayOneShot(WeaponSoundSynth.Blast, 1f);
+        }
     }
 
     /// <summary>Grenade blast: damage falls off linearly to the edge; each health is hurt once.</summary>

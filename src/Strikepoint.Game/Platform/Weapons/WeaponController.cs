@@ -69,6 +69,7 @@ public partial class WeaponController : Behaviour
         ammo = stats.magazine;
         isReloading = false;
         nextShotAt = float.NegativeInfinity;
+        bloom = 0f;
     }
 
     /// <summary>Ready to shoot now: not reloading, rounds left (or none needed), the fire interval passed.</summary>
@@ -134,6 +135,7 @@ public partial class WeaponController : Behaviour
             onReloadFinished.Invoke();
         }
         UpdateEffects(Time.deltaTime);
+        SettleBloom(Time.deltaTime);
     }
 
     protected override void OnDisable()

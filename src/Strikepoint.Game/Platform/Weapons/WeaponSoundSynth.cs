@@ -5,7 +5,7 @@
 public static class WeaponSoundSynth
 {
     static readonly AudioClip?[] cache = new AudioClip?[Enum.GetValues<WeaponSound>().Length];
-    static AudioClip? reload, empty, hit, kill;
+    static AudioClip? reload, empty, hit, kill, head, heart, callout, blast;
 
     public static AudioClip Shot(WeaponSound kind)
     {
@@ -22,6 +22,22 @@ public static class WeaponSoundSynth
 
     /// <summary>The hit-marker tick.</summary>
     public static AudioClip HitTick => hit ??= Synth.Tone("hit tick", 1800f, 0.05f, Waveform.Sine, Envelope.Click, 0.5f);
+
+    /// <summary>A head shot rings higher and brighter.</summary>
+    public static AudioClip HeadTick => head ??= Synth.Chord("head tick", [2400f, 3600f], 0.09f, Waveform.Sine, Envelope.Pluck, 0.5f);
+
+    /// <summary>The low-health heartbeat: two soft thumps.</summary>
+    public static AudioClip Heartbeat => heart ??= Synth.Mix("heartbeat",
+        (Synth.Sweep("beat one", 70f, 40f, 0.12f, Waveform.Sine, Envelope.Pluck, 0.9f), 0f, 1f),
+        (Synth.Sweep("beat two", 60f, 35f, 0.12f, Waveform.Sine, Envelope.Pluck, 0.7f), 0.2f, 1f));
+
+    /// <summary>An enemy's shout when it spots the player: a short rising bark.</summary>
+    public static AudioClip CallOut => callout ??= Synth.Mix("call out",
+        (Synth.Sweep("bark", 210f, 330f, 0.18f, Waveform.Saw, Envelope.Pluck, 0.45f), 0f, 1f),
+        (Synth.Sweep("bark end", 300f, 240f, 0.16f, Waveform.Saw, Envelope.Pluck, 0.4f), 0.2f, 1f));
+
+    /// <summary>A grenade going off.</summary>
+    public static AudioClip Blast => blast ??= Gun("grenade blast", 1.1f, 2500f, 55f, 1f);
 
     public static AudioClip KillTick => kill ??= Synth.Chord("kill tick", [1300f, 1950f], 0.14f, Waveform.Sine, Envelope.Pluck, 0.45f);
 

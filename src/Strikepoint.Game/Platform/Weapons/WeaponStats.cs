@@ -20,6 +20,12 @@ public sealed record WeaponStats
     public float reloadTime { get; init; } = 2f;
     /// <summary>Camera kick per shot, degrees of pitch.</summary>
     public float recoil { get; init; } = 0.6f;
+    /// <summary>Spread added by each shot of sustained fire, its ceiling and how fast it settles (degrees, degrees per second).</summary>
+    public float bloomPerShot { get; init; } = 0.3f;
+    public float maxBloom { get; init; } = 2.5f;
+    public float bloomRecovery { get; init; } = 6f;
+    /// <summary>Spread added at a full run, degrees (half while aiming).</summary>
+    public float moveSpread { get; init; } = 1.6f;
     /// <summary>Damage falls off to zero over this radius around the impact (grenades); 0 for none.</summary>
     public float splashRadius { get; init; }
     /// <summary>Camera field of view while aiming.</summary>

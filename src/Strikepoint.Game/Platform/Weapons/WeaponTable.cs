@@ -42,8 +42,11 @@ public static class WeaponTable
         return stats[(int)WeaponType.AK47];
     }
 
-    /// <summary>What enemies carry: not in the player's table so it can be tuned on its own.</summary>
-    public static readonly WeaponStats EnemyRifle = new() { damage = 6, fireRate = 4f, automatic = true, spread = 1.5f, aimSpread = 1.5f, range = 45, magazine = 24, reloadTime = 2.5f, loudness = 30, tracerColor = new Color(1f, 0.45f, 0.35f), sound = WeaponSound.Rifle };
-    public static readonly WeaponStats EnemySniperRifle = new() { damage = 22, fireRate = 0.4f, spread = 0.4f, aimSpread = 0.4f, range = 120, magazine = 5, reloadTime = 3f, loudness = 60, tracerColor = new Color(1f, 0.3f, 0.3f), tracerWidth = 0.04f, sound = WeaponSound.Sniper };
+    /// <summary>
+    /// What enemies carry: not in the player's table so it can be tuned on its own. Their aim is
+    /// decided by the enemy's hit chance, so the guns themselves shoot nearly true.
+    /// </summary>
+    public static readonly WeaponStats EnemyRifle = new() { damage = 6, fireRate = 4f, automatic = true, spread = 0.25f, aimSpread = 0.25f, bloomPerShot = 0, moveSpread = 0, range = 45, magazine = 24, reloadTime = 2.5f, loudness = 30, tracerColor = new Color(1f, 0.45f, 0.35f), sound = WeaponSound.Rifle };
+    public static readonly WeaponStats EnemySniperRifle = new() { damage = 22, fireRate = 0.4f, spread = 0.1f, aimSpread = 0.1f, bloomPerShot = 0, moveSpread = 0, range = 120, magazine = 5, reloadTime = 3f, loudness = 60, tracerColor = new Color(1f, 0.3f, 0.3f), tracerWidth = 0.04f, sound = WeaponSound.Sniper };
     public static readonly WeaponStats ZombieClaws = new() { damage = 12, fireRate = 1f, spread = 0, aimSpread = 0, range = 1.8f, magazine = 0, reloadTime = 0, flashSize = 0, tracerWidth = 0, loudness = 5, sound = WeaponSound.Punch };
 }

@@ -4,7 +4,8 @@ public static partial class GamePlayHud
 {
     /// <summary>
     /// The play controls: the touch-input package's on-screen stick and buttons (their root also
-    /// switches the character's controls) and a key guide for the keyboard and mouse.
+    /// switches the character's controls) and a key guide for the keyboard and mouse; the HUD
+    /// mode decides which of the two is on show.
     /// </summary>
     static GameObject[] BuildControls(Transform canvas, PlayerRig rig)
     {
@@ -13,10 +14,14 @@ public static partial class GamePlayHud
         touch.root.SetActive(false);
         touch.root.AddComponent<PlayerControlsSwitch>().rig = rig;
 
-        var guide = Image("Key Guide", canvas, Bottom, new Vector2(0, 22), new Vector2(880, 50), HudStyle.Plate, HudStyle.Pill);
-        Label("Keys", guide.transform, Center, Vector2.Zero, new Vector2(860, 46),
-            "WASD move   SHIFT run   MOUSE aim   LMB fire   R reload   ESC pause", 22, HudStyle.TextSoft, bold: true);
+        var guide = Image("Key Guide", canvas, Bottom, new Vector2(0, 22), new Vector2(1500, 50), HudStyle.Plate, HudStyle.Pill);
+        var keys = Label("Keys", guide.transform, Center, Vector2.Zero, new Vector2(1480, 46),
+            HudModeSwitch.KeyHints(GameManager.Instance.GetGrenades(), GameManager.Instance.GetMediKit()), 22, HudStyle.TextSoft, bold: true);
         guide.gameObject.SetActive(false);
+        var modes = touch.root.AddComponent<HudModeSwitch>();
+        modes.touch = touch;
+        modes.keyGuide = guide.gameObject;
+        modes.keyText = keys;
         return [touch.root, guide.gameObject];
     }
 

@@ -11,10 +11,12 @@ public static partial class GamePlayHud
     public static MissionHud Build(Transform canvas, MissionSetup setup, PlayerRig rig, Action pause)
     {
         var hud = new MissionHud();
+        BuildDamageOverlay(canvas, rig);
         BuildMissionPlate(canvas, setup, rig, hud);
         BuildClock(canvas, hud);
         BuildCoins(canvas, hud, pause);
         BuildCrosshair(canvas, rig);
+        BuildFeedback(canvas, rig);
         BuildAmmo(canvas, rig);
         BuildAlerts(canvas, hud);
         // The pause button shows only while the mission can be paused.
@@ -70,30 +72,6 @@ public static partial class GamePlayHud
         hud.coinEffect = effect.gameObject;
 
         hud.pauseButton = Secondary("Pause Button", canvas, TopRight, new Vector2(-28, -28), new Vector2(88, 72), "II", pause);
-    }
-
-    static void BuildCrosshair(Transform canvas, PlayerRig rig)
-    {
-        var root = Rect("Crosshair", canvas, Center, Vector2.Zero, new Vector2(90, 90)).transform;
-        // Each tick has a dark rim, so it reads on white pavement and dark asphalt alike.
-        var rim = new Color(0f, 0f, 0f, 0.55f);
-        var white = HudStyle.Text;
-        foreach (var (name, at, size) in new[]
-        {
-            ("Up", new Vector2(0, 20), new Vector2(5, 20)), ("Down", new Vector2(0, -20), new Vector2(5, 20)),
-            ("Left", new Vector2(-20, 0), new Vector2(20, 5)), ("Right", new Vector2(20, 0), new Vector2(20, 5)),
-        })
-        {
-            Image(name + " Rim", root, Center, at, size + new Vector2(4, 4), rim);
-            Image(name, root, Center, at, size, white);
-        }
-        Image("Dot Rim", root, Center, Vector2.Zero, new Vector2(9, 9), rim);
-        Image("Dot", root, Center, Vector2.Zero, new Vector2(5, 5), HudStyle.Accent);
-        var marker = Image("Hit Marker", root, Center, Vector2.Zero, new Vector2(54, 54), HudStyle.Text, HudStyle.Ring);
-        marker.gameObject.SetActive(false);
-        var crosshair = root.gameObject.AddComponent<CrosshairMarker>();
-        crosshair.hitMarker = marker;
-        crosshair.feedback = rig.feedback;
     }
 
     static void BuildAmmo(Transform canvas, PlayerRig rig)

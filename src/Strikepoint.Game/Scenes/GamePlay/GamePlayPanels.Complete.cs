@@ -48,7 +48,7 @@ public static partial class GamePlayPanels
         next.callEventOn = CallEvventOn.None;
         next.delayTocallEvent = 0.25f;
         next.clickEvent.AddListener(mission.Next);
-        NativeAdBeside(panel, 670f, new Vector2(400, 520));
+        NativeAdBeside(panel, 712f, new Vector2(476, 268));
         // The clock stops behind the panel, however the mission was completed.
         Announce(panel, mission.OnCompleteListner, mission.PauseGameRunTime);
         panels.complete = panel;

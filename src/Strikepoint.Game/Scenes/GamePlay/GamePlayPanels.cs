@@ -72,11 +72,12 @@ public static partial class GamePlayPanels
     {
         var (panel, plate) = Modal(canvas, "Pause Panel", new Vector2(640, 520));
         Title(plate, "PAUSED", HudStyle.Text);
-        Primary("Resume", plate, Top, new Vector2(0, -150), new Vector2(420, 84), "RESUME", mission.Resume);
+        // Escape and the pad's B resume, as the hint says
+        Primary("Resume", plate, Top, new Vector2(0, -150), new Vector2(420, 84), "RESUME", mission.Resume).gameObject.AddComponent<CancelButton>();
         Secondary("Restart", plate, Top, new Vector2(0, -254), new Vector2(420, 84), "RESTART", mission.Replay);
         Secondary("Home", plate, Top, new Vector2(0, -358), new Vector2(420, 84), "MAIN MENU", mission.Home);
         Label("Hint", plate, Bottom, new Vector2(0, 20), new Vector2(600, 30), "ESC TO RESUME", 20, HudStyle.TextSoft, bold: true);
-        NativeAdBeside(panel, 560f, new Vector2(400, 520));
+        NativeAdBeside(panel, 620f, new Vector2(540, 304));
         Announce(panel, mission.OnPausedListner);
         panels.pause = panel;
     }
@@ -95,7 +96,7 @@ public static partial class GamePlayPanels
         Label("Advice", plate, Top, new Vector2(0, -170), new Vector2(700, 40), "Regroup and try again.", 28, HudStyle.Text);
         LockAfterClick(Primary("Restart", plate, Bottom, new Vector2(-170, 44), new Vector2(300, 84), "RETRY", mission.Replay));
         LockAfterClick(Secondary("Home", plate, Bottom, new Vector2(170, 44), new Vector2(300, 84), "MAIN MENU", mission.Home));
-        NativeAdBeside(panel, 620f, new Vector2(400, 400));
+        NativeAdBeside(panel, 670f, new Vector2(540, 304));
         Announce(panel, mission.OnFailedListner);
         FailSting(panel);
         panels.fail = panel;

@@ -33,16 +33,36 @@ public static partial class GamePlayScene
             GamePlayPickups.Build(root, layout, stand, mission.SetCoin);
             return;
         }
-        GamePlayPickups.BuildTarget(root, layout, stand, target, mission.SetCoin, CoinMissions.CompletionTest(mission, target));
-        BuildCoinTarget(hudCanvas, mission, target);
+        var coins = GamePlayPickups.BuildTarget(root, layout, stand, target, mission.SetCoin, CoinMissions.CompletionTest(mission, target));
+        int value = coins.GetComponentInChildren<CoinPickup>()?.value ?? CoinMissions.CoinValue;
+        BuildCoinTarget(hudCanvas, mission, target, value);
     }
 
-    static void PlaceHud(Transform canvas, GamePlayHandler mission, MissionHud hud)
+    static void PlaceHud(Transform canvas, Transform panelCanvas, GamePlayHandler mission, MissionHud hud, MissionPanels panels)
     {
+        // The briefing opens once per mission, so its start button gets the click cue once.
+        panels.objectiveStart.gameObject.AddComponent<PlayButtonPressSound>().buttonSound = true;
+        BuildLinkNotice(panelCanvas);
         CountCoinsUp(hud);
         VaryHalfwayAlert(hud);
         BuildLowTimeWarning(canvas, mission);
         BuildFirstMissionTip(canvas, mission);
+    }
+
+    /// <summary>Over the panels (the rate prompt opens the store page): a line when no browser could open a page.</summary>
+    static void BuildLinkNotice(Transform panelCanvas)
+    {
+        var toast = Image("Link Notice", panelCanvas, Top, new Vector2(0, -40), new Vector2(1500, 64), HudStyle.PlateSolid, HudStyle.Pill);
+        var text = Label("Text", toast.transform, Center, Vector2.Zero, new Vector2(1460, 56), "", 26, HudStyle.Text, bold: true);
+        toast.gameObject.AddComponent<AutoDisable>().disableDelay = 5f;
+        toast.gameObject.SetActive(false);
+        var notice = panelCanvas.gameObject.AddComponent<LinkFailureNotice>();
+        notice.onMessage.AddListener(message =>
+        {
+            text.text = message;
+            toast.gameObject.SetActive(false);
+            toast.gameObject.SetActive(true);
+        });
     }
 
     static void CountCoinsUp(MissionHud hud)
@@ -54,23 +74,27 @@ public static partial class GamePlayScene
         hud.coins.gameObject.AddComponent<CoinBalanceReadout>().counter = counter;
     }
 
-    /// <summary>Under the coin balance: "COIN TARGET", the coins picked up ticking towards the target, and a bar.</summary>
-    static void BuildCoinTarget(Transform canvas, GamePlayHandler mission, int target)
+    /// <summary>Under the coin balance: "COIN TARGET", the coins picked up against the target, a bar, and the pieces found.</summary>
+    static void BuildCoinTarget(Transform canvas, GamePlayHandler mission, int target, int coinValue)
     {
         var c = System.Globalization.CultureInfo.InvariantCulture;
         var plate = Image("Coin Target", canvas, TopRight, new Vector2(-28, -236), new Vector2(320, 104), HudStyle.Plate, HudStyle.Rounded).transform;
-        Label("Caption", plate, TopLeft, new Vector2(20, -8), new Vector2(280, 30), "COIN TARGET", 22, HudStyle.Gold, TextAnchor.MiddleLeft, bold: true);
-        var count = Label("Collected", plate, TopRight, new Vector2(-128, -36), new Vector2(170, 44), "0", 38, HudStyle.Text, TextAnchor.MiddleRight, bold: true);
+        Label("Caption", plate, TopLeft, new Vector2(20, -8), new Vector2(200, 30), "COIN TARGET", 22, HudStyle.Gold, TextAnchor.MiddleLeft, bold: true);
+        Image("Piece", plate, TopRight, new Vector2(-76, -12), new Vector2(22, 22), HudStyle.Gold, HudStyle.Disc);
+        var pieces = Label("Pieces", plate, TopRight, new Vector2(-20, -8), new Vector2(52, 30), "0", 22, HudStyle.Text, TextAnchor.MiddleRight, bold: true);
+        var count = Label("Collected", plate, TopRight, new Vector2(-138, -36), new Vector2(170, 44), "0", 38, HudStyle.Text, TextAnchor.MiddleRight, bold: true);
         Label("Target", plate, TopRight, new Vector2(-20, -40), new Vector2(110, 40), "/ " + target.ToString(c), 28, HudStyle.TextSoft, TextAnchor.MiddleLeft, bold: true);
         var bar = Bar("Bar", plate, BottomLeft, new Vector2(20, 12), new Vector2(280, 14), HudStyle.Gold);
         bar.fillAmount = 0f;
-        var ticker = count.gameObject.AddComponent<ScoreCounter1>();
-        ticker.ScoreCounttext = count;
+        var ticker = pieces.gameObject.AddComponent<ScoreCounter1>();
+        ticker.ScoreCounttext = pieces;
         var readout = plate.gameObject.AddComponent<CoinTargetReadout>();
         readout.mission = mission;
-        readout.counter = ticker;
+        readout.collected = count;
+        readout.pieces = ticker;
         readout.bar = bar;
         readout.target = target;
+        readout.coinValue = coinValue;
     }
 
     /// <summary>The half-way alert shows one of a few radio lines, with a chirp just after it appears.</summary>

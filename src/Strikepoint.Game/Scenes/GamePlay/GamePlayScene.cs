@@ -13,6 +13,7 @@ public static partial class GamePlayScene
     public static void Build()
     {
         ApplyWorldVariable();
+        ApplySelectionOverride();
         var setup = MissionSetup.FromSelection(TestMode);
         var plan = setup.Plan;
         var root = new GameObject("Mission").transform;
@@ -32,9 +33,13 @@ public static partial class GamePlayScene
         var hud = GamePlayHud.Build(hudCanvas.transform, setup, rig, mission.Pause);
         var panels = GamePlayPanels.Build(panelCanvas.transform, loadingCanvas.transform, setup, mission, () => StartMission(director, mission, setup));
         Wire(mission, setup, hud, panels);
-        PlaceHud(hudCanvas.transform, mission, hud);
+        GamePlayDesktop.Build(hudCanvas, mission, panels, rig);
+        PlaceHud(hudCanvas.transform, panelCanvas.transform, mission, hud, panels);
 
-        var spawning = GamePlaySpawners.Build(root, setup, rig.player.transform, EnemyTemplate(mission, setup));
+        var enemyDied = new GameEvent();
+        var spawning = GamePlaySpawners.Build(root, setup, rig.player.transform, EnemyTemplate(mission, setup, enemyDied));
+        AddRobots(spawning, setup, mission, enemyDied);
+        BuildLevelSpawners(root, setup, rig, spawning, panels);
         director.mission = mission;
         director.setup = setup;
         director.hud = hud;
@@ -48,10 +53,11 @@ public static partial class GamePlayScene
             director.BindBomb();
         }
         if (spawning.current is { } spots) PlacePickups(root, hudCanvas.transform, setup, mission, spots.Stand);
-        rig.health.onDeath.AddListener(director.OnPlayerDeath);
+        if (BuildMatch(root, setup, rig, mission, hud, hudCanvas.transform, panels, panelCanvas.transform, spawning) is null) rig.health.onDeath.AddListener(director.OnPlayerDeath);
         WorldSafetyNet.Place(root, GamePlaySpawners.Layout(setup.World), rig.controller);
         ApplyEdgeVariable(root, setup, rig);
         GamePlayPlayer.LockCursorWhilePlaying(rig, mission);
+        var levels = BindLevels(root, setup, rig, mission, panels, hudCanvas, panelCanvas, spawning, enemyDied);
 
         mission.gameObject.SetActive(true);
         director.gameObject.SetActive(true);
@@ -63,6 +69,8 @@ public static partial class GamePlayScene
             Log.Warning($"GamePlay: no spawner placed the player for {setup.Mode} level {setup.Level}");
             character.SetActive(true);
         }
+        GamePlayForms.Build(root, hudCanvas.transform, setup, rig, hud);
+        StartLevels(levels);
     }
 
     static void Wire(GamePlayHandler h, MissionSetup setup, MissionHud hud, MissionPanels panels)
@@ -96,13 +104,15 @@ public static partial class GamePlayScene
     }
 
     /// <summary>Enemy templates whose deaths count for the mission; spawned enemies hunt the player at once.</summary>
-    static Func<EnemyKind, float, Prefab> EnemyTemplate(GamePlayHandler mission, MissionSetup setup) => (kind, toughness) =>
+    static Func<EnemyKind, float, Prefab> EnemyTemplate(GamePlayHandler mission, MissionSetup setup, GameEvent died) => (kind, toughness) =>
         EnemyPrefabs.Create(kind, ai =>
         {
             ai.huntOnStart = true;
             ai.healthMultiplier = toughness;
+            ai.skill = EnemySkill.ForLevel(setup.Level);
             if (setup.TestMode) ai.profile = MissionSetup.Harmless(ai.profile);
             ai.onDeath.AddListener(KillListener(mission, setup));
+            ai.onDeath.AddListener(died.Invoke);
         });
 
     static void AddSun(Transform root)

@@ -159,7 +159,7 @@ public static class GamePlaySpawners
         return table;
     }
 
-    static LevelSpots Spots(MissionSetup setup, ModeType mode, int level, EnvironmentType world, LevelPlan plan)
+    public static LevelSpots Spots(MissionSetup setup, ModeType mode, int level, EnvironmentType world, LevelPlan plan)
     {
         var (near, far) = setup.SpawnRing(mode);
         var layout = Layout(world);

@@ -20,6 +20,10 @@ public static partial class MenuScene
         {
             int col = (k - 1) % 5, row = (k - 1) / 5;
             buttons[k] = Tile(p, k, new Vector2(-400f + (col - 2) * (TileSize + TileGap), 70f - row * (TileSize + TileGap)), levels);
+            var hint = buttons[k]!.AddComponent<LockedLevelHint>();
+            hint.level = k;
+            hint.button = buttons[k]!.GetComponent<Button>();
+            hint.notify = rig.Alert;
         }
         var hover = UiKit.Picture("LevelHover", p, UiSprites.Outline, UiTheme.Accent);
         UiKit.Place(hover, UiKit.Centre, Vector2.Zero, new Vector2(TileSize + 22f, TileSize + 22f));

@@ -15,6 +15,7 @@ public static partial class MenuScene
         display.onDisable.AddListener(() => preview.SetActive(false));
         var shop = panel.AddComponent<GunSelection_SA>();
         shop.Guns = BuildPreview(rig);
+        BindShowcaseCameras(rig, p, shop.Guns);
 
         var left = UiKit.IconButton("Left", p, UiIcons.Left, ButtonLook.Ghost, 0.5f, shop.SelectGunByLeftClick);
         UiKit.Place(left, UiKit.LeftMid, new Vector2(70f, 0f), new Vector2(96f, 96f));

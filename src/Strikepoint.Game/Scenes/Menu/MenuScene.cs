@@ -37,6 +37,7 @@ public static partial class MenuScene
         BuildAlert(rig);
         BuildLoading(rig);
         CloseScreensWithMainMenu(rig);
+        PlaceComponents(rig);
         menuObject.SetActive(true);
     }
 }

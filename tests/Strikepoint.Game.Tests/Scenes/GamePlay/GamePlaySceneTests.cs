@@ -27,7 +27,8 @@ public class GamePlaySceneTests
         Assert.True(w.Mission.isGameStarted);
         Assert.Single(EngineObject.FindObjectsOfType<EnvironmentLook>());
         Assert.Equal(LevelBook.World(mode, level, world), EnumHolder.Instance.environmentType);
-        Assert.NotEmpty(w.LiveEnemies());
+        // robot levels may send a robot first
+        Assert.True(w.LiveEnemies().Count + EngineObject.FindObjectsOfType<EnemyRobotShooter>().Length > 0, "no enemy came");
         Assert.Equal(1, new object?[] { CampaignModeSpawner.Instance, CommandoModeSpawner.Instance, GeneralModeSpawner.Instance }.Count(s => s is not null));
     }
 
@@ -51,8 +52,9 @@ public class GamePlaySceneTests
         Assert.Empty(w.Errors);
         Assert.Equal(plan.TimeLimit, w.Mission.totallTime);
         Assert.Equal(plan.Enemies, w.Director.enemiesToSpawn);
-        // A bomb level's charge is its last target: the guards alone do not end it; nor do they end a coin mission.
-        int killTarget = CoinMissions.Target(mode, level) > 0 ? int.MaxValue : plan.Enemies + (plan.Bomb == BombObjective.None ? 0 : 1);
+        // A bomb level's charge, or a reach level's end point, is its last target: the enemies alone do not end it; nor do they end a coin mission.
+        bool lastTarget = plan.Bomb != BombObjective.None || LevelScripts.For(mode, level).Kind == LevelScriptKind.Reach;
+        int killTarget = CoinMissions.Target(mode, level) > 0 ? int.MaxValue : plan.Enemies + (lastTarget ? 1 : 0);
         Assert.Equal(killTarget, Gm.totalEnemies);
         Assert.Equal(plan.Bomb != BombObjective.None && mode == ModeType.Commando, GameObject.Find("Bomb Site") is not null);
     }
@@ -183,7 +185,7 @@ public class GamePlaySceneTests
     [Fact]
     public void Test_mode_sends_two_weak_enemies_close_to_the_player()
     {
-        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 9, testMode: true);
+        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 8, testMode: true);
         w.PlayerHealth.invulnerable = true;
         w.Start();
         w.Advance(2f);

@@ -56,10 +56,12 @@ public sealed class GamePlayWorld : IDisposable
         return null;
     }
 
-    /// <summary>Ticks the first frame (the briefing opens) and presses the briefing's start button.</summary>
+    /// <summary>Ticks the first frame (the briefing opens, past any cut scene) and presses the briefing's start button.</summary>
     public void Start()
     {
         rt.Tick(Frame);
+        // A level that opens with a cut scene is skipped to its briefing, as a player would.
+        if (GameObject.Find("Skip Cut Scene") is { } skip) skip.GetComponent<Button>()!.onClick.Invoke();
         Object<Button>("Start Button").onClick.Invoke();
         rt.Tick(Frame);
     }
@@ -71,7 +73,10 @@ public sealed class GamePlayWorld : IDisposable
     {
         var enemies = LiveEnemies();
         foreach (var e in enemies) e.health!.TakeDamage(100000f, Player.transform.position);
-        return enemies.Count;
+        // robot levels send robots too
+        var robots = EngineObject.FindObjectsOfType<RobotBrain>().Where(r => r.health is { isDead: false }).ToList();
+        foreach (var r in robots) r.health!.TakeDamage(100000f, Player.transform.position);
+        return enemies.Count + robots.Count;
     }
 
     /// <summary>Keeps killing each wave as it arrives until <paramref name="kills"/> enemies are dead or time runs out.</summary>

@@ -1,0 +1,122 @@
+/// <summary>
+/// Finds a place to hide from a threat near an enemy, from whatever solid, still collider
+/// stands there (walls, crates, cars, rocks: no tags needed, so new props serve as cover too).
+/// A spot counts when a crouching body there cannot be seen from the threat and a standing one,
+/// or one stepping aside, can shoot back.
+/// </summary>
+public static class CoverFinder
+{
+    /// <summary>Eye height of a crouching and of a standing enemy, metres.</summary>
+    public const float CrouchEyes = 1.2f, StandEyes = 1.55f;
+    /// <summary>Cover lower than this hides nobody.</summary>
+    public const float MinHeight = 1.0f;
+    /// <summary>Two enemies do not share a spot closer than this.</summary>
+    public const float Spacing = 2.5f;
+
+    static readonly Collider[] nearby = new Collider[48];
+
+    /// <summary>One hiding place: where to crouch, where to stand to shoot (the same place behind low cover), and the cover's height.</summary>
+    public readonly record struct Spot(Vector3 hide, Vector3 peek, bool low);
+
+    /// <summary>
+    /// The best spot within <paramref name="radius"/> of <paramref name="from"/> against a threat whose chest is at
+    /// <paramref name="threat"/>: near, at a fighting distance, clear of <paramref name="taken"/>, and with
+    /// <paramref name="flankFrom"/> set, on another side of the threat than those positions.
+    /// </summary>
+    public static bool Find(Vector3 from, Vector3 threat, float radius, float minRange, float maxRange, IReadOnlyList<Vector3> taken, IReadOnlyList<Vector3>? flankFrom, out Spot best)
+    {
+        best = default;
+        float bestScore = float.PositiveInfinity;
+        int n = Physics.OverlapSphereNonAlloc(from, radius, nearby, CombatLayers.CameraObstacles, QueryTriggerInteraction.Ignore);
+        for (int i = 0; i < n; i++)
+        {
+            var c = nearby[i];
+            if (c is null || !c.enabled || c.isTrigger) continue;
+            if (c.attachedRigidbody is { isKinematic: false }) continue;
+            var b = c.bounds;
+            if (b.max.Y - from.Y < MinHeight || b.min.Y > from.Y + 0.5f) continue;
+            var away = (b.center - threat).Flat;
+            if (away.LengthSquared() < 1e-4f) continue;
+            away = Vector3.Normalize(away);
+            // behind the middle of the cover, and behind the part of it nearest to the enemy
+            var ext = b.extents;
+            float depth = MathF.Abs(away.X) * ext.X + MathF.Abs(away.Z) * ext.Z;
+            var behindMiddle = b.center.Flat + away * (depth + 0.6f);
+            var nearest = c.ClosestPoint(new Vector3(from.X, b.center.Y, from.Z)).Flat;
+            var behindNearest = nearest + away * 0.7f;
+            foreach (var flat in new[] { behindMiddle, behindNearest })
+            {
+                var hide = new Vector3(flat.X, from.Y, flat.Z);
+                if (!Score(from, threat, hide, b, c, radius, minRange, maxRange, taken, flankFrom, out var spot, out float score)) continue;
+                if (score < bestScore)
+                {
+                    bestScore = score;
+                    best = spot;
+                }
+            }
+        }
+        return bestScore < float.PositiveInfinity;
+    }
+
+    static bool Score(Vector3 from, Vector3 threat, Vector3 hide, Bounds b, Collider cover, float radius, float minRange, float maxRange,
+        IReadOnlyList<Vector3> taken, IReadOnlyList<Vector3>? flankFrom, out Spot spot, out float score)
+    {
+        spot = default;
+        score = 0f;
+        float travel = Vector3.Distance(from.Flat, hide.Flat);
+        if (travel > radius) return false;
+        float range = Vector3.Distance(threat.Flat, hide.Flat);
+        if (range < minRange || range > maxRange) return false;
+        foreach (var t in taken) if (Vector3.DistanceSquared(t.Flat, hide.Flat) < Spacing * Spacing) return false;
+        // standing room: the spot itself must not be inside something
+        if (Physics.CheckSphere(hide + new Vector3(0, 0.6f, 0), 0.3f, CombatLayers.CameraObstacles, QueryTriggerInteraction.Ignore)) return false;
+        // hidden with some room to spare on either side, so arriving a little off still hides
+        var across = (hide - threat).Flat;
+        var margin = Vector3.Normalize(new Vector3(across.Z, 0, -across.X)) * 0.45f;
+        var eyes = hide + new Vector3(0, CrouchEyes, 0);
+        if (!Hidden(threat, eyes) || !Hidden(threat, eyes + margin) || !Hidden(threat, eyes - margin)) return false;
+
+        bool low = !Hidden(threat, hide + new Vector3(0, StandEyes, 0));
+        var peek = hide;
+        if (!low && !SidePeek(threat, hide, b, out peek)) return false;
+
+        score = travel;
+        if (flankFrom is { Count: > 0 })
+        {
+            // the further round the threat from the others, the better: up to nine metres' worth
+            float spread = 180f;
+            var mine = (hide - threat).Flat;
+            foreach (var f in flankFrom) spread = MathF.Min(spread, Vector3.Angle(mine, (f - threat).Flat));
+            score -= MathF.Min(spread, 90f) / 10f;
+        }
+        spot = new Spot(hide, peek, low);
+        return true;
+    }
+
+    /// <summary>Something of the world lies between the threat's chest and the point.</summary>
+    public static bool Hidden(Vector3 threat, Vector3 point) =>
+        Physics.Linecast(threat, point, out _, CombatLayers.CameraObstacles, QueryTriggerInteraction.Ignore);
+
+    /// <summary>A place a step to the side of tall cover from where the threat can be seen.</summary>
+    static bool SidePeek(Vector3 threat, Vector3 hide, Bounds b, out Vector3 peek)
+    {
+        var away = (hide - threat).Flat;
+        var side = Vector3.Normalize(new Vector3(away.Z, 0, -away.X));
+        float width = MathF.Abs(side.X) * b.extents.X + MathF.Abs(side.Z) * b.extents.Z;
+        var centre = new Vector3(b.center.X, hide.Y, b.center.Z);
+        float along = Vector3.Dot(hide - centre, side);
+        peek = hide;
+        float bestStep = float.PositiveInfinity;
+        foreach (float sign in new[] { 1f, -1f })
+        {
+            var p = hide + side * (sign * (width + 0.7f) - along);
+            float step = Vector3.Distance(p, hide);
+            if (step > 6f || step >= bestStep) continue;
+            if (Hidden(threat, p + new Vector3(0, StandEyes, 0))) continue;
+            if (Physics.CheckSphere(p + new Vector3(0, 0.6f, 0), 0.3f, CombatLayers.CameraObstacles, QueryTriggerInteraction.Ignore)) continue;
+            bestStep = step;
+            peek = p;
+        }
+        return bestStep < float.PositiveInfinity;
+    }
+}

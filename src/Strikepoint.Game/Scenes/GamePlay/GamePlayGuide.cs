@@ -1,0 +1,63 @@
+/// <summary>
+/// The guide line: a ribbon lying flat on the ground along the navigation path from the player to
+/// the current destination, with bright chevrons that flow towards it over a faint band. Hidden
+/// until the level script hands it a destination.
+/// </summary>
+public static class GamePlayGuide
+{
+    public const float Width = 0.85f;
+    /// <summary>Lift above the ground: enough to clear the ground's own surface without floating.</summary>
+    public static readonly Vector3 Lift = new(0f, 0.12f, 0f);
+
+    static Texture2D? chevrons;
+
+    public static AutoPathDrawerMD Build(Transform root, Transform player)
+    {
+        var go = new GameObject("Guide Line", root);
+        // Facing up: the ribbon lies on the ground instead of turning to the camera.
+        go.transform.rotation = Quaternion.Euler(-90f, 0f, 0f);
+        var line = go.AddComponent<LineRenderer>();
+        line.alignment = LineAlignment.TransformZ;
+        line.startWidth = Width;
+        line.endWidth = Width * 0.8f;
+        line.startColor = new Color(1f, 1f, 1f, 0.55f);
+        line.endColor = Color.White;
+        line.textureMode = LineTextureMode.Stretch;
+        line.positionCount = 0;
+        line.sharedMaterial = new Material("guide-line", new Color(1f, 0.78f, 0.3f, 0.95f))
+        {
+            mainTexture = Chevrons(),
+            unlit = true,
+            transparent = true,
+            doubleSided = true,
+        };
+        var guide = go.AddComponent<AutoPathDrawerMD>();
+        guide.playerPos = player;
+        guide.lineRendererOffset = Lift;
+        guide.PauseAndDisableLine(false);
+        return guide;
+    }
+
+    /// <summary>One chevron pointing along +u (towards the destination) with soft edges, over a faint band.</summary>
+    public static Texture2D Chevrons()
+    {
+        if (chevrons is not null) return chevrons;
+        const int w = 64, h = 64;
+        var t = new Texture2D(w, h) { name = "guide-chevrons", wrapMode = TextureWrapMode.Repeat, filterMode = FilterMode.Trilinear };
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                float v = (y + 0.5f) / h - 0.5f;
+                float u = (x + 0.5f) / w;
+                // Distance from the chevron's arms: a "V" whose tip points forward.
+                float arm = u - (0.62f - MathF.Abs(v) * 0.7f);
+                float body = 1f - Math.Clamp((MathF.Abs(arm) - 0.11f) / 0.05f, 0f, 1f);
+                float edge = 1f - Math.Clamp((MathF.Abs(v) - 0.40f) / 0.08f, 0f, 1f);
+                float band = 0.18f * (1f - Math.Clamp((MathF.Abs(v) - 0.30f) / 0.15f, 0f, 1f));
+                float a = MathF.Max(body * edge, band);
+                t.SetPixel(x, y, new Color(1f, 1f, 1f, a));
+            }
+        t.Apply();
+        return chevrons = t;
+    }
+}
