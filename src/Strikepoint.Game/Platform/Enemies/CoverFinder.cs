@@ -44,8 +44,10 @@ public static class CoverFinder
             var behindMiddle = b.center.Flat + away * (depth + 0.6f);
             var nearest = c.ClosestPoint(new Vector3(from.X, b.center.Y, from.Z)).Flat;
             var behindNearest = nearest + away * 0.7f;
-            foreach (var flat in new[] { behindMiddle, behindNearest })
+            // two candidates, walked without an array: a fight makes no garbage
+            for (int k = 0; k < 2; k++)
             {
+                var flat = k == 0 ? behindMiddle : behindNearest;
                 var hide = new Vector3(flat.X, from.Y, flat.Z);
                 if (!Score(from, threat, hide, b, c, radius, minRange, maxRange, taken, flankFrom, out var spot, out float score)) continue;
                 if (score < bestScore)
@@ -67,7 +69,7 @@ public static class CoverFinder
         if (travel > radius) return false;
         float range = Vector3.Distance(threat.Flat, hide.Flat);
         if (range < minRange || range > maxRange) return false;
-        foreach (var t in taken) if (Vector3.DistanceSquared(t.Flat, hide.Flat) < Spacing * Spacing) return false;
+        for (int i = 0; i < taken.Count; i++) if (Vector3.DistanceSquared(taken[i].Flat, hide.Flat) < Spacing * Spacing) return false;
         // standing room: the spot itself must not be inside something
         if (Physics.CheckSphere(hide + new Vector3(0, 0.6f, 0), 0.3f, CombatLayers.CameraObstacles, QueryTriggerInteraction.Ignore)) return false;
         // hidden with some room to spare on either side, so arriving a little off still hides
@@ -86,7 +88,7 @@ public static class CoverFinder
             // the further round the threat from the others, the better: up to nine metres' worth
             float spread = 180f;
             var mine = (hide - threat).Flat;
-            foreach (var f in flankFrom) spread = MathF.Min(spread, Vector3.Angle(mine, (f - threat).Flat));
+            for (int i = 0; i < flankFrom.Count; i++) spread = MathF.Min(spread, Vector3.Angle(mine, (flankFrom[i] - threat).Flat));
             score -= MathF.Min(spread, 90f) / 10f;
         }
         spot = new Spot(hide, peek, low);
@@ -107,8 +109,9 @@ public static class CoverFinder
         float along = Vector3.Dot(hide - centre, side);
         peek = hide;
         float bestStep = float.PositiveInfinity;
-        foreach (float sign in new[] { 1f, -1f })
+        for (int k = 0; k < 2; k++)
         {
+            float sign = k == 0 ? 1f : -1f;
             var p = hide + side * (sign * (width + 0.7f) - along);
             float step = Vector3.Distance(p, hide);
             if (step > 6f || step >= bestStep) continue;
