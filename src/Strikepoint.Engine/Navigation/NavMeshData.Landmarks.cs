@@ -4,9 +4,10 @@ namespace Strikepoint.Engine;
 
 public sealed partial class NavMeshData
 {
-    const int LandmarkCount = 8;
+    const int LandmarkCount = 24;
 
-    // distances over the portal graph from a few far-apart landmark portals (ALT heuristic)
+    // distances over the portal graph from far-apart landmark portals (ALT heuristic); 24 of them
+    // halve the portals the slowest city queries look at, against 8
     float[] landmarkDist = Array.Empty<float>();
     int[] landmarkIsland = Array.Empty<int>();
     int landmarks;

@@ -58,9 +58,9 @@ public static class EnemyPrefabs
             weapon.muzzle = muzzle;
             weapon.owner = root;
             weapon.hitMask = CombatLayers.EnemyShots;
-            // heard from where they stand
+            // heard from where they stand, as far as their gun carries
             var voice = model.gameObject.AddComponent<AudioSource>();
-            voice.spatialBlend = 1f;
+            voice.kind = sniper ? SoundKind.Sniper : SoundKind.Rifle;
             weapon.audioSource = voice;
         }
 
