@@ -60,10 +60,15 @@ public static class BalanceBench
         EnumHolder.Instance.weaponType = WeaponType.DesertEagle;
         GameManager.Instance.currentLevelNumber = level;
         rt.LoadSceneNow(GamePlayScene.SceneName);
-        rt.Advance(0.5f, 60);
-        foreach (var b in EngineObject.FindObjectsOfType<Button>())
-            foreach (var t in b.GetComponentsInChildren<Text>())
-                if (t.text.Trim() == "START MISSION") b.onClick.Invoke();
+        // the briefing may open after an intro: press its start button once it is there
+        for (int f = 0; f < 60 * 20 && !(GamePlayHandler.Instance is { isGameStarted: true }); f++)
+        {
+            if (f % 30 == 0)
+                foreach (var b in EngineObject.FindObjectsOfType<Button>())
+                    foreach (var t in b.GetComponentsInChildren<Text>())
+                        if (t.text.Trim() == "START MISSION" && b.isActiveAndEnabled) b.onClick.Invoke();
+            rt.Tick(1f / 60f);
+        }
         rt.Advance(0.2f, 60);
 
         var shooter = EngineObject.FindObjectOfType<PlayerShooter>()!;

@@ -20,7 +20,9 @@ public sealed class BalanceBot
     readonly NavMeshPath path = new();
     readonly Vector3[] corners = new Vector3[64];
 
-    EnemyAI? target;
+    Health? target;
+    readonly List<Health> foes = new();
+    float nextFoesAt;
     float targetSince, reactAt, lastSeenTarget;
     Vector3 aimOffset;
     float nextOffsetAt, nextStrafeAt, strafe = 1f, nextPathAt;
@@ -69,9 +71,19 @@ public sealed class BalanceBot
         Buttons(now);
     }
 
-    static Vector3 Chest(EnemyAI e) => e.transform.position + new Vector3(0, e.isCrouched ? 1.0f : 1.25f, 0);
+    static Vector3 Chest(Health e) => e.transform.position + new Vector3(0, e.GetComponent<EnemyAI>() is { isCrouched: true } ? 1.0f : 1.25f, 0);
 
-    bool Visible(EnemyAI e)
+    /// <summary>Everything that fights the player: the enemies, and the robots of the levels that have them.</summary>
+    void FindFoes(float now)
+    {
+        if (now < nextFoesAt) return;
+        nextFoesAt = now + 0.3f;
+        foes.Clear();
+        foreach (var e in EnemyRegistry.Current.Live) if (e.health is { isDead: false } h) foes.Add(h);
+        foreach (var r in EngineObject.FindObjectsOfType<RobotBrain>()) if (r.GetComponent<Health>() is { isDead: false } h) foes.Add(h);
+    }
+
+    bool Visible(Health e)
     {
         var to = Chest(e) - Eye;
         if (to.Length() > 70f) return false;
@@ -82,15 +94,16 @@ public sealed class BalanceBot
 
     void PickTarget(float now)
     {
-        if (target is not null && (target.IsDestroyed || target.state == EnemyState.Dead)) target = null;
+        FindFoes(now);
+        if (target is not null && (target.IsDestroyed || target.isDead)) target = null;
         if (target is not null && Visible(target)) lastSeenTarget = now;
         if (target is not null && now - lastSeenTarget > 1.2f) target = null;
         if (target is not null) return;
-        EnemyAI? best = null;
+        Health? best = null;
         float bestD = float.PositiveInfinity;
-        foreach (var e in EnemyRegistry.Current.Live)
+        foreach (var e in foes)
         {
-            if (e.state == EnemyState.Dead || !Visible(e)) continue;
+            if (e.IsDestroyed || e.isDead || !Visible(e)) continue;
             float d = Vector3.Distance(e.transform.position, Feet);
             if (d < bestD) { bestD = d; best = e; }
         }
@@ -173,7 +186,7 @@ public sealed class BalanceBot
             float d = Vector3.Distance(target.transform.position, Feet);
             if (d > 22f) wish += Vector3.Normalize(fwd) * 0.8f;
             // back away from what bites
-            if (target.kind == EnemyKind.Zombie && d < 7f) wish = right * strafe * 0.4f - Vector3.Normalize(fwd);
+            if (target.GetComponent<EnemyAI>() is { kind: EnemyKind.Zombie } && d < 7f) wish = right * strafe * 0.4f - Vector3.Normalize(fwd);
         }
         else wish = Hunt(now);
 
@@ -196,11 +209,16 @@ public sealed class BalanceBot
             corner = 0;
             Vector3? goal = null;
             float best = float.PositiveInfinity;
-            foreach (var e in EnemyRegistry.Current.Live)
+            foreach (var e in foes)
             {
                 float d = Vector3.DistanceSquared(e.transform.position, Feet);
-                if (e.state != EnemyState.Dead && d < best) { best = d; goal = e.transform.position; }
+                if (!e.IsDestroyed && !e.isDead && d < best) { best = d; goal = e.transform.position; }
             }
+            // the guide line shows where the mission wants the player (markers, the end point)
+            var guide = EngineObject.FindObjectOfType<AutoPathDrawerMD>();
+            if (guide is { isDrawing: true, destinationPos: { IsDestroyed: false } dest } && guide.isActiveAndEnabled
+                && (dest.position - Feet).Flat.Length() > 1.5f && (guide.lineRenderer is null || guide.lineRenderer.enabled))
+                goal = dest.position;
             if (coinMission)
             {
                 best = float.PositiveInfinity;

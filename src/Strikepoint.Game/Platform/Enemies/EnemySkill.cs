@@ -30,9 +30,9 @@ public sealed record EnemySkill
         new() { accuracy = 0.92f, reaction = 1.05f, burstPause = 1.05f, damage = 1f, flank = true },
         new() { accuracy = 1f, reaction = 1f, burstPause = 1f, damage = 1.05f, flank = true },
         new() { accuracy = 1.08f, reaction = 0.95f, burstPause = 0.95f, damage = 1.1f, flank = true },
-        new() { accuracy = 1.16f, reaction = 0.9f, burstPause = 0.9f, damage = 1.15f, flank = true },
+        new() { accuracy = 1.2f, reaction = 0.88f, burstPause = 0.88f, damage = 1.2f, flank = true },
         //   level 10: quick and sharp
-        new() { accuracy = 1.25f, reaction = 0.85f, burstPause = 0.85f, damage = 1.2f, flank = true },
+        new() { accuracy = 1.35f, reaction = 0.8f, burstPause = 0.8f, damage = 1.3f, flank = true },
     ];
 
     /// <summary>The skill of level <paramref name="level"/> (1 to 10); numbers outside are held to that range.</summary>
