@@ -58,6 +58,7 @@ public static partial class GamePlayScene
         ApplyEdgeVariable(root, setup, rig);
         GamePlayPlayer.LockCursorWhilePlaying(rig, mission);
         var levels = BindLevels(root, setup, rig, mission, panels, hudCanvas, panelCanvas, spawning, enemyDied);
+        if (IsMatch(setup)) levels.levels.briefing.objectTiveMessage[setup.Level] = MatchObjective;
 
         mission.gameObject.SetActive(true);
         director.gameObject.SetActive(true);
