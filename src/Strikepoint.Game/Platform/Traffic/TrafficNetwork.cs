@@ -29,6 +29,7 @@ public sealed class TrafficNetwork
                 if (i + 1 < W) n.Connect(at, at + 1, plan);
                 if (j + 1 < zs.Length) n.Connect(at, at + W, plan);
             }
+        n.PruneDeadEnds();
         return n;
     }
 
@@ -56,6 +57,40 @@ public sealed class TrafficNetwork
         lanes.Add(lane);
         if (!outgoing.TryGetValue(a, out var list)) outgoing[a] = list = new();
         list.Add(lane);
+    }
+
+    /// <summary>
+    /// Keeps the largest part of the map where every junction can be reached from every other, so
+    /// no car is caught on a stretch that scenery cuts off, or at a dead end.
+    /// </summary>
+    void PruneDeadEnds()
+    {
+        HashSet<int> best = new();
+        for (int j = 0; j < junctions.Count; j++)
+        {
+            var part = Reach(j, forward: true);
+            part.IntersectWith(Reach(j, forward: false));
+            if (part.Count > best.Count) best = part;
+        }
+        lanes.RemoveAll(l => !best.Contains(l.From) || !best.Contains(l.To));
+        foreach (var list in outgoing.Values) list.RemoveAll(l => !best.Contains(l.From) || !best.Contains(l.To));
+    }
+
+    HashSet<int> Reach(int from, bool forward)
+    {
+        var seen = new HashSet<int> { from };
+        var todo = new Stack<int>();
+        todo.Push(from);
+        while (todo.Count > 0)
+        {
+            int at = todo.Pop();
+            foreach (var l in lanes)
+            {
+                int a = forward ? l.From : l.To, b = forward ? l.To : l.From;
+                if (a == at && seen.Add(b)) todo.Push(b);
+            }
+        }
+        return seen;
     }
 
     public IReadOnlyList<TrafficLane> From(int junction) => outgoing.TryGetValue(junction, out var l) ? l : [];

@@ -16,6 +16,8 @@ public class FormSwitchKey : Behaviour
 
     protected override void Update()
     {
+        // the pause panel is up: E belongs to nobody behind it
+        if (Time.timeScale <= 0f) return;
         if (button.IsAlive() && button.interactable && TouchInput.GetButtonDown(UseButton)) button.onClick.Invoke();
     }
 }
