@@ -8,7 +8,8 @@ namespace Strikepoint.Engine;
 /// </summary>
 public sealed class NavMeshPath
 {
-    internal Vector3[] buffer = new Vector3[8];
+    // Room for the corners of a long city path, so a fight's repaths never grow it.
+    internal Vector3[] buffer = new Vector3[32];
     internal int count;
     Vector3[] view = Array.Empty<Vector3>();
 

@@ -9,7 +9,8 @@ namespace Strikepoint.Engine;
 public sealed partial class RenderWorld : IFrameSystem
 {
     readonly List<MeshRenderer> meshList = new();
-    readonly List<LineRenderer> lineList = new();
+    // Tracers come and go by the dozen in a fight: sized so that enabling one never grows the list.
+    readonly List<LineRenderer> lineList = new(512);
     readonly List<TrailRenderer> trailList = new();
     readonly List<TextMesh> textList = new();
     readonly List<Renderer> otherList = new();
