@@ -11,12 +11,14 @@ public static class FrameMeter
         public override string ToString() => $"median {MedianMs:F4} ms  p95 {P95Ms:F4} ms  allocated {BytesPerFrame:F1} B/frame";
     }
 
-    public static Result Measure(Runtime rt, int frames = 2000, float dt = 1f / 60f)
+    /// <summary><paramref name="between"/> runs before each frame, outside the figures (a driver moving the player).</summary>
+    public static Result Measure(Runtime rt, int frames = 2000, float dt = 1f / 60f, Action? between = null)
     {
         var times = new double[frames];
         long allocated = 0;
         for (int i = 0; i < frames; i++)
         {
+            between?.Invoke();
             long before = GC.GetAllocatedBytesForCurrentThread();
             long t0 = Stopwatch.GetTimestamp();
             rt.Tick(dt);

@@ -1,54 +1,45 @@
-using System.Diagnostics;
-using System.Numerics;
 using Strikepoint.Engine;
 
 namespace Strikepoint.Bench;
 
-/// <summary>Logic cost and allocation per frame of a running mission: controller timer, a polling wave spawner, the bomb timer and action.</summary>
+/// <summary>
+/// Logic cost and allocation per frame of a running mission with 30 real enemies fighting the
+/// player (<see cref="FightYard"/>), the mission controller's clock and bar, and a bomb objective's
+/// clock and planting bar; the player is moved between frames, outside the figure.
+/// </summary>
 public static class MissionFrameBench
 {
-    sealed class Marker : Behaviour { }
-
     public static void Run(string[] args)
     {
-        using var rt = new Runtime(new RuntimeOptions { CaptureLog = false });
+        int enemies = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 30;
+        using var rt = new Runtime(new RuntimeOptions { CaptureLog = false, Seed = 7 });
+        rt.GetSystem<AudioSystem>().backend = new NullAudioBackend();
         Analytics.Sink = new MemoryAnalyticsSink();
-        EnumHolder.Instance.modeType = ModeType.Zombie;
         GameManager.Instance.currentLevelNumber = 11;
+        var yard = FightYard.Build(enemies);
 
         var controller = GameObject.CreateInactive("GamePlay Handler");
         var h = controller.AddComponent<GamePlayHandler>();
-        h.totallTime = 10_000f;
+        h.totallTime = 3600f;
         h.TimeText = new GameObject("Time").AddComponent<Text>();
         h.TimefillBar = new GameObject("Fill").AddComponent<Image>();
         controller.SetActive(true);
 
-        var spawnerGo = GameObject.CreateInactive("Spawner");
-        var spawner = spawnerGo.AddComponent<GeneralModeSpawner>();
-        var points = Enumerable.Range(0, 30).Select(i => { var t = new GameObject("p" + i).transform; t.position = new Vector3(i, 0, 0); return t; }).ToArray();
-        var levels = Enumerable.Range(0, 12).Select(_ => new EnemyToSpawn { enemyPosLevelWise = points, maxToSpawn = 30, spawnInOneGo = 30 }).ToArray();
-        spawner.modeWiseSpawner = Enumerable.Range(0, 5).Select(_ => new EnemyToSpawnModeWise { enemySpawnLevelWise = levels }).ToArray();
-        spawner.enemiesZoombie = [new Prefab("Zombie", root => root.AddComponent<Marker>())];
-        spawner.spawndelay = 0.01f;
-        spawner.assignPositionOn = CallMethodType.None;
-        spawnerGo.SetActive(true);
-        spawner.GetTotallEnemiesToSpawn();
-        spawner.InitializeSpawning();
-
         var timerGo = GameObject.CreateInactive("Bomb timer");
         var timer = timerGo.AddComponent<AutoTimerHandlerForBomb>();
         timer.forwardTime = false;
-        timer.maxTime = 10_000f;
+        timer.maxTime = 3600f;
         timer.TimeText = new GameObject("Bomb time").AddComponent<Text>();
         timerGo.SetActive(true);
         var bomb = new GameObject("Bomb").AddComponent<BombHandler>();
-        bomb.bombPlantingTime = 10_000f;
+        bomb.bombPlantingTime = 3600f;
         bomb.bombSlider = new GameObject("Bar").AddComponent<Image>();
         bomb.BombButtonCall(true);
 
-        for (int i = 0; i < 300; i++) rt.Tick(1f / 60f); // all 30 enemies out; the spawner now only polls
-
-        var result = FrameMeter.Measure(rt, frames: 3000);
-        Console.WriteLine($"mission frame (30 enemies out) {result} (the clock texts change once a second)");
+        const float dt = 1f / 60f;
+        for (int i = 0; i < 1200; i++) { yard.MovePlayer(dt); rt.Tick(dt); }
+        int shots = yard.ShotsFired;
+        var result = FrameMeter.Measure(rt, frames: 3000, between: () => yard.MovePlayer(dt));
+        Console.WriteLine($"mission frame ({EnemyRegistry.Current.LiveCount} enemies fighting, {yard.ShotsFired - shots} shots, clocks running) {result}");
     }
 }

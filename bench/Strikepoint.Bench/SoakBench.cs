@@ -56,8 +56,17 @@ public static class SoakBench
         return Until(rt, () =>
         {
             foreach (var e in EngineObject.FindObjectsOfType<EnemyAI>())
-                if (e.health is { isDead: false } h) h.TakeDamage(10_000f, Vector3.Zero);
+                if (e.health is { isDead: false } h && !e.CompareTag("Friend")) h.TakeDamage(10_000f, Vector3.Zero);
+            foreach (var r in EngineObject.FindObjectsOfType<RobotBrain>())
+                if (r.health is { isDead: false } h) h.TakeDamage(10_000f, Vector3.Zero);
             var handler = GamePlayHandler.Instance;
+            // Missions 1 and 3 grant a bonus first; the death match runs to its clock, won here once a few are down.
+            if (handler.LevelCompleteBonusPanel is { activeInHierarchy: true }) EngineObject.FindObjectOfType<GameWinBonusHelper>()?.ClaimReward();
+            if (GamePlayHandlerTMD.instance is { } match)
+            {
+                if (match.TDMEnemyDeathCount >= 4 && handler.currentTime > 0.1f) handler.currentTime = 0.05f;
+                if (match.levelCompleteTDMWin is { activeInHierarchy: true }) EngineObject.FindObjectOfType<MatchDirector>()?.ContinueAfterWin();
+            }
             // Missions 2, 6 and 10 ask for a rating before the complete panel.
             if (handler.rateUsPanel is { activeInHierarchy: true }) handler.HideRateUsPanel();
             var gm = GameManager.Instance;

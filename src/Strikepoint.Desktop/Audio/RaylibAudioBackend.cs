@@ -5,9 +5,10 @@ using Strikepoint.Engine;
 namespace Strikepoint.Desktop;
 
 /// <summary>
-/// Plays the engine's voices on raylib's audio device. A clip is uploaded once as a sound and
-/// each voice plays an alias of it (several at once are fine); looping voices stream from a WAV
-/// in memory as music, which loops without a gap.
+/// Plays the engine's voices on raylib's audio device. A clip is uploaded once per low-pass
+/// level and each voice plays an alias of it (several at once are fine), taken from and given
+/// back to the <see cref="SoundBank"/>; looping voices stream from a WAV in memory as music,
+/// which loops without a gap. The mix passes a soft limiter, so many shots at once never clip.
 /// </summary>
 internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 {
@@ -17,11 +18,16 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         public Music Stream;
         public byte* WavData;
         public bool IsStream;
+        public AudioClip Clip = null!;
+        public int Level;
     }
 
-    readonly Dictionary<int, Sound> sounds = new();
+    readonly SoundBank bank = new();
     readonly Dictionary<int, Playback> playing = new();
+    readonly Stack<Playback> spare = new();
     readonly List<Playback> streams = new();
+
+    public RaylibAudioBackend() => MixLimiter.Attach();
 
     /// <summary>raylib pans from 1 (left) to 0 (right) with 0.5 in the centre.</summary>
     static float Pan(float pan) => 0.5f - pan * 0.5f;
@@ -29,7 +35,10 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     public void Start(AudioVoice v)
     {
         if (v.clip.sampleCount == 0) return;
-        var p = new Playback { IsStream = v.loop };
+        var p = spare.Count > 0 ? spare.Pop() : new Playback();
+        p.IsStream = v.loop;
+        p.Clip = v.clip;
+        p.Level = v.loop ? 0 : WaveData.Level(v.lowPass);
         if (p.IsStream)
         {
             p.WavData = WaveData.WavFile(v.clip, out int size);
@@ -39,6 +48,7 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
             if (!Raylib.IsMusicValid(p.Stream))
             {
                 NativeMemory.Free(p.WavData);
+                spare.Push(p);
                 Log.Warning($"Sound '{v.clip.name}' could not be streamed");
                 return;
             }
@@ -47,22 +57,14 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
             if (v.position > 0) Raylib.SeekMusicStream(p.Stream, (float)v.position);
             streams.Add(p);
         }
-        else
-        {
-            if (!sounds.TryGetValue(v.clip.id, out var baseSound))
-            {
-                baseSound = WaveData.LoadSound(v.clip);
-                sounds[v.clip.id] = baseSound;
-            }
-            p.Alias = Raylib.LoadSoundAlias(baseSound);
-        }
+        else p.Alias = bank.Take(v.clip, p.Level);
         playing[v.id] = p;
         Apply(v, p);
         if (!p.IsStream) Raylib.PlaySound(p.Alias);
         if (v.paused) SetPaused(v);
     }
 
-    void Apply(AudioVoice v, Playback p)
+    static void Apply(AudioVoice v, Playback p)
     {
         if (p.IsStream)
         {
@@ -91,13 +93,12 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
             Raylib.StopMusicStream(p.Stream);
             Raylib.UnloadMusicStream(p.Stream);
             NativeMemory.Free(p.WavData);
+            p.WavData = null;
             streams.Remove(p);
         }
-        else
-        {
-            Raylib.StopSound(p.Alias);
-            Raylib.UnloadSoundAlias(p.Alias);
-        }
+        else bank.Give(p.Clip, p.Level, p.Alias);
+        p.Clip = null!;
+        spare.Push(p);
     }
 
     public void SetVolume(AudioVoice v)
@@ -126,17 +127,18 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         if (playing.TryGetValue(v.id, out var p) && p.IsStream) Raylib.SeekMusicStream(p.Stream, (float)v.position);
     }
 
-    /// <summary>Each frame: streams take their next buffers.</summary>
+    /// <summary>Each frame: streams take their next buffers; long-idle clips are unloaded.</summary>
     public void Update()
     {
         for (int i = 0; i < streams.Count; i++) Raylib.UpdateMusicStream(streams[i].Stream);
+        bank.Update();
     }
 
     public void Dispose()
     {
         foreach (var p in playing.Values) Release(p);
         playing.Clear();
-        foreach (var s in sounds.Values) Raylib.UnloadSound(s);
-        sounds.Clear();
+        bank.Clear();
+        MixLimiter.Detach();
     }
 }

@@ -8,10 +8,18 @@ namespace Strikepoint.Desktop;
 /// <summary>Engine clips as raylib sounds: a wave of float samples, or a WAV file in native memory for streams.</summary>
 internal static unsafe class WaveData
 {
-    /// <summary>A sound of the clip's samples (raylib copies them into its own buffer).</summary>
-    public static Sound LoadSound(AudioClip clip)
+    /// <summary>Low-pass levels a voice can play at: none, and three cut-offs for growing distance.</summary>
+    public const int LowPassLevels = 4;
+    static readonly float[] CutoffHz = [0f, 9000f, 5200f, 3000f];
+
+    /// <summary>The low-pass level nearest to an amount in [0, 1].</summary>
+    public static int Level(float lowPass) => Math.Clamp((int)MathF.Round(lowPass * (LowPassLevels - 1)), 0, LowPassLevels - 1);
+
+    /// <summary>A sound of the clip's samples at a low-pass level (raylib copies them into its own buffer).</summary>
+    public static Sound LoadSound(AudioClip clip, int level = 0)
     {
-        fixed (float* p = clip.samples)
+        var samples = level <= 0 ? clip.samples : LowPass(clip.samples, clip.frequency, CutoffHz[Math.Min(level, LowPassLevels - 1)]);
+        fixed (float* p = samples)
         {
             var wave = new Wave
             {
@@ -23,6 +31,22 @@ internal static unsafe class WaveData
             };
             return Raylib.LoadSoundFromWave(wave);
         }
+    }
+
+    /// <summary>Two one-pole low-pass passes (12 dB an octave) at <paramref name="cutoff"/> Hz: distance takes the highs away first.</summary>
+    public static float[] LowPass(float[] samples, int rate, float cutoff)
+    {
+        var o = new float[samples.Length];
+        float a = 1f - MathF.Exp(-2f * MathF.PI * cutoff / Math.Max(1, rate));
+        float y1 = 0f, y2 = 0f;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float x = float.IsFinite(samples[i]) ? samples[i] : 0f;
+            y1 += a * (x - y1);
+            y2 += a * (y1 - y2);
+            o[i] = y2;
+        }
+        return o;
     }
 
     /// <summary>The clip as a 16-bit mono WAV file in native memory; the caller frees it with <see cref="NativeMemory.Free"/>.</summary>

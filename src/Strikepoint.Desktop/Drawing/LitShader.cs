@@ -12,7 +12,7 @@ internal sealed unsafe class LitShader
     Shader shader;
     Raylib_cs.Material material;
     int locViewPos, locSunDir, locSunColor, locAmbientSky, locAmbientGround, locFogParams, locFogColor;
-    int locEmission, locUnlit, locUseTexture, locUvTransform, locPointCount, locPointPos, locPointColor;
+    int locEmission, locUnlit, locUseTexture, locUvTransform, locPointCount, locPointPos, locPointColor, locLightVp, locShadowOn;
     Vector4 lastUv = new(float.NaN);
     Vector3 lastEmission = new(float.NaN);
     float lastUnlit = float.NaN, lastUseTexture = float.NaN;
@@ -46,12 +46,16 @@ internal sealed unsafe class LitShader
         locPointCount = Raylib.GetShaderLocation(shader, "pointCount");
         locPointPos = Raylib.GetShaderLocation(shader, "pointPos");
         locPointColor = Raylib.GetShaderLocation(shader, "pointColor");
+        locLightVp = Raylib.GetShaderLocation(shader, "lightVP");
+        locShadowOn = Raylib.GetShaderLocation(shader, "shadowOn");
+        SetShadow(0, Matrix4x4.Identity);
         SetSurface(Vector4.UnitX + Vector4.UnitY, Vector3.Zero, false);
     }
 
     public void Unload()
     {
         material.Maps[(int)MaterialMapIndex.Albedo].Texture.Id = Rlgl.GetTextureIdDefault();
+        material.Maps[(int)MaterialMapIndex.Metalness].Texture.Id = 0;
         Raylib.UnloadMaterial(material);
     }
 
@@ -88,6 +92,17 @@ internal sealed unsafe class LitShader
             Raylib.SetShaderValueV(shader, locPointPos, pointPos, ShaderUniformDataType.Vec4, n);
             Raylib.SetShaderValueV(shader, locPointColor, pointColor, ShaderUniformDataType.Vec3, n);
         }
+    }
+
+    /// <summary>
+    /// The sun's shadow map for the next draws (0: no shadows). It rides on the material's second
+    /// map, which raylib binds to "texture1" for every draw.
+    /// </summary>
+    public void SetShadow(uint depthTexture, Matrix4x4 lightViewProjection)
+    {
+        material.Maps[(int)MaterialMapIndex.Metalness].Texture.Id = depthTexture;
+        Raylib.SetShaderValue(shader, locShadowOn, depthTexture != 0 ? 1f : 0f, ShaderUniformDataType.Float);
+        if (depthTexture != 0) Raylib.SetShaderValueMatrix(shader, locLightVp, lightViewProjection);
     }
 
     /// <summary>Texture placement (scale xy, offset zw), emission and the unlit switch of the next draws.</summary>

@@ -10,9 +10,9 @@ namespace Strikepoint.Desktop.Drawing;
 /// <summary>
 /// Draws what the engine's <see cref="RenderWorld"/> holds, once per frame between BeginDrawing
 /// and the UI: per camera (ascending depth, starting from the topmost camera that clears the
-/// screen) the sky, the merged static scenery, the dynamic mesh renderers (culled, one draw each,
-/// GPU meshes shared per engine mesh), lines and trails, transparent meshes back to front, and
-/// world texts.
+/// screen) the merged static scenery near to far, the dynamic mesh renderers (culled, one draw
+/// each, GPU meshes shared per engine mesh), then the sky behind them with the depth test, lines
+/// and trails, transparent meshes back to front, and world texts.
 /// </summary>
 internal sealed partial class SceneRenderer
 {
@@ -40,6 +40,7 @@ internal sealed partial class SceneRenderer
     public void Load()
     {
         lit.Load();
+        LoadShadows();
         texts.Load();
     }
 
@@ -49,6 +50,7 @@ internal sealed partial class SceneRenderer
         meshes.Clear();
         textures.Clear();
         texts.Unload();
+        shadowMap.Unload();
         lit.Unload();
     }
 
@@ -88,14 +90,16 @@ internal sealed partial class SceneRenderer
         else if (drawSky && firstPass)
             Raylib.ClearBackground(GlSpace.Color(skybox!.GetColor("_HorizonColor") with { a = 1f }));
 
+        DrawShadows(firstPass ? sun : null);
         Rlgl.SetClipPlanes(cam.nearClipPlane, cam.farClipPlane);
         Raylib.BeginMode3D(GlSpace.Camera(cam));
-        if (drawSky) DrawCalls += sky.Draw(skybox!, view.Eye, cam.farClipPlane, sun, textures);
 
         CollectPointLights(world, view.Eye);
         lit.SetFrame(world, view.Eye, sun, pointLights);
         DrawStatics(view);
         DrawDynamic(world, view);
+        // after the opaque scene, with the depth test: the sky shades only the pixels nothing covers
+        if (drawSky) DrawCalls += sky.Draw(skybox!, view.Eye, cam.farClipPlane, sun, textures);
 
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginBlendMode(BlendMode.Alpha);

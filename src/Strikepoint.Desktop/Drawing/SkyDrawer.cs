@@ -6,7 +6,8 @@ using EColor = Strikepoint.Engine.Color;
 namespace Strikepoint.Desktop.Drawing;
 
 /// <summary>
-/// Draws the skybox material as a dome around the eye, before the scene and without depth: a
+/// Draws the skybox material as a dome around the eye, just inside the far plane, after the opaque
+/// scene with the depth test on (so only uncovered pixels are shaded) and without writing depth: a
 /// gradient from "_SkyColor" overhead through "_HorizonColor" to "_GroundColor" below, soft cloud
 /// bands, a glow around the sun, all times the tint and "_Exposure"; "_Rotation" turns the clouds
 /// (or the main texture, wrapped once around). With fog on, the horizon melts into the fog colour
@@ -82,9 +83,9 @@ internal sealed class SkyDrawer
                 uvs[k] = new Vector2((float)j / Segments - rotation / (2f * MathF.PI), (float)i / Rings);
             }
 
-        float radius = Math.Clamp(farPlane * 0.5f, 1f, 500f);
+        // the dome's flat quads sit a little inside the radius; 0.9 keeps them clear of the far plane
+        float radius = Math.Max(1f, farPlane * 0.9f);
         Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetTexture(textures.Get(tex));
@@ -104,7 +105,6 @@ internal sealed class SkyDrawer
         Rlgl.SetTexture(0);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
-        Rlgl.EnableDepthTest();
         return 1;
     }
 

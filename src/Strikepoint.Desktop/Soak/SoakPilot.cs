@@ -16,7 +16,8 @@ internal sealed class SoakPilot
 {
     static readonly ModeType[] Modes = [ModeType.Campaign, ModeType.Commando, ModeType.Sniper_Mode, ModeType.Shotgun_Mayhem, ModeType.Zombie];
     const float MissionTimeout = 240f;
-    static readonly string[] StartLabels = ["START MISSION", "SKIP", "START"];
+    // The bonus panel's claim and a won match's continue lead on to the complete panel.
+    static readonly string[] StartLabels = ["START MISSION", "SKIP", "START", "CLAIM", "CONTINUE"];
 
     enum Phase { Menu, Loading, Mission, Leaving }
 
@@ -98,7 +99,8 @@ internal sealed class SoakPilot
         PressShown(StartLabels);
         if (handler.rateUsPanel is { activeInHierarchy: true }) handler.HideRateUsPanel();
         bool won = handler.LevelComplete is { activeInHierarchy: true };
-        bool lost = handler.LevelFail is { activeInHierarchy: true };
+        bool lost = handler.LevelFail is { activeInHierarchy: true }
+            || GamePlayHandlerTMD.instance is { levelCompleteTDM.activeInHierarchy: true, levelCompleteTDMWin.activeInHierarchy: false };
         bool timedOut = now - phaseStart > MissionTimeout;
         if (won || lost || timedOut)
         {
@@ -146,9 +148,16 @@ internal sealed class SoakPilot
         float bestDistance = float.MaxValue;
         foreach (var e in EngineObject.FindObjectsOfType<EnemyAI>())
         {
-            if (e.health is not { isDead: false }) continue;
+            // the death match's squad fights on the player's side
+            if (e.health is not { isDead: false } || e.CompareTag("Friend")) continue;
             float d = Vector3.DistanceSquared(e.transform.position, from);
             if (d < bestDistance) { bestDistance = d; best = e.transform; }
+        }
+        foreach (var r in EngineObject.FindObjectsOfType<EnemyRobotShooter>())
+        {
+            if (r.GetComponent<Health>() is not { isDead: false }) continue;
+            float d = Vector3.DistanceSquared(r.transform.position, from);
+            if (d < bestDistance) { bestDistance = d; best = r.transform; }
         }
         return best;
     }

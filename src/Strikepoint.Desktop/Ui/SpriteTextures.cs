@@ -14,6 +14,7 @@ internal static unsafe class SpriteTextures
         public Texture2D Texture;
         public int Version;
         public int LastUsed;
+        public float Hole;
     }
 
     const int KeepFrames = 600;
@@ -21,11 +22,14 @@ internal static unsafe class SpriteTextures
     static readonly List<int> stale = new();
     static int frame;
 
-    public static Texture2D Get(Sprite sprite)
+    public static Texture2D Get(Sprite sprite) => Get(sprite, out _);
+
+    /// <summary>The texture, and the share of its width and height that a clear hole in its middle spans (0 without one).</summary>
+    public static Texture2D Get(Sprite sprite, out float hole)
     {
         if (!cache.TryGetValue(sprite.id, out var e))
         {
-            e = new Entry { Texture = Upload(sprite), Version = sprite.version };
+            e = new Entry { Texture = Upload(sprite), Version = sprite.version, Hole = ClearMiddle(sprite) };
             cache[sprite.id] = e;
         }
         else if (e.Version != sprite.version)
@@ -33,9 +37,35 @@ internal static unsafe class SpriteTextures
             Raylib.UnloadTexture(e.Texture);
             e.Texture = Upload(sprite);
             e.Version = sprite.version;
+            e.Hole = ClearMiddle(sprite);
         }
         e.LastUsed = frame;
+        hole = e.Hole;
         return e.Texture;
+    }
+
+    /// <summary>
+    /// The largest centred rectangle (as a share of each side, in steps of 5 %) whose pixels are
+    /// all clear, for frames and vignettes: drawing around it saves filling pixels that show nothing.
+    /// </summary>
+    static float ClearMiddle(Sprite s)
+    {
+        if (s.width < 16 || s.height < 16 || s.hasBorder) return 0f;
+        var px = s.pixels;
+        int w = s.width, h = s.height;
+        if (px[((h / 2) * w + w / 2) * 4 + 3] > 1) return 0f;
+        for (int step = 19; step >= 6; step--)
+        {
+            float k = step * 0.05f;
+            int x0 = (int)MathF.Floor(w * (1 - k) / 2), x1 = (int)MathF.Ceiling(w * (1 + k) / 2);
+            int y0 = (int)MathF.Floor(h * (1 - k) / 2), y1 = (int)MathF.Ceiling(h * (1 + k) / 2);
+            bool clear = true;
+            for (int y = Math.Max(0, y0 - 1); y < Math.Min(h, y1 + 1) && clear; y++)
+                for (int x = Math.Max(0, x0 - 1); x < Math.Min(w, x1 + 1); x++)
+                    if (px[(y * w + x) * 4 + 3] > 1) { clear = false; break; }
+            if (clear) return k;
+        }
+        return 0f;
     }
 
     static Texture2D Upload(Sprite s)

@@ -28,11 +28,16 @@ internal static partial class UiRenderer
             Raylib.DrawRectangleRec(rect, color);
             return;
         }
-        var tex = SpriteTextures.Get(sprite);
+        var tex = SpriteTextures.Get(sprite, out float hole);
         var part = Filled(img, dst, out var share);
         if (img.isSliced)
         {
             DrawSliced(tex, sprite, img, part, color); // a filled bar with round ends keeps them round
+            return;
+        }
+        if (hole > 0f && share == new Vector4(0, 0, 1, 1))
+        {
+            DrawAroundHole(tex, sprite, part, hole, color);
             return;
         }
         var src = new Rectangle(share.X * sprite.width, (1f - share.Y - share.W) * sprite.height, share.Z * sprite.width, share.W * sprite.height);
@@ -74,6 +79,20 @@ internal static partial class UiRenderer
             return new Rectangle(dst.X, dst.Y + (1 - share.Y - f) * dst.Height, dst.Width, f * dst.Height);
         }
         return dst;
+    }
+
+    /// <summary>A picture with a clear middle (a vignette, a frame) as the four strips around it: the middle would blend nothing.</summary>
+    static void DrawAroundHole(Texture2D tex, Sprite sprite, Rectangle dst, float hole, Color color)
+    {
+        float m = (1f - hole) / 2f, far = 1f - m;
+        Span<Vector4> strips = [new(0, 0, 1, m), new(0, far, 1, 1), new(0, m, m, far), new(far, m, 1, far)];
+        foreach (var r in strips)
+        {
+            var to = new Rectangle(dst.X + r.X * dst.Width, dst.Y + r.Y * dst.Height, (r.Z - r.X) * dst.Width, (r.W - r.Y) * dst.Height);
+            var from = new Rectangle(r.X * sprite.width, r.Y * sprite.height, (r.Z - r.X) * sprite.width, (r.W - r.Y) * sprite.height);
+            UiBatchCount.Quad(tex.Id, to);
+            Raylib.DrawTexturePro(tex, from, to, Vector2.Zero, 0f, color);
+        }
     }
 
     static void DrawSliced(Texture2D tex, Sprite sprite, EImage img, Rectangle dst, Color color)

@@ -18,4 +18,16 @@ public static class DebugOverlay
     public static void Label(Rect area, string text) => S.Add(new DebugLabel(text ?? "", Color.White, area));
 
     public static void Label(Rect area, string text, Color color) => S.Add(new DebugLabel(text ?? "", color, area));
+
+    /// <summary>
+    /// A button in <paramref name="area"/> (top-left origin, pixels), drawn as a bracketed label;
+    /// call it every frame it is shown. True in the frame the primary button goes down on it.
+    /// </summary>
+    public static bool Button(Rect area, string text)
+    {
+        S.Add(new DebugLabel("[ " + (text ?? "") + " ]", new Color(1f, 0.85f, 0.3f), area));
+        if (!S.visible || !Input.GetMouseButtonDown(0)) return false;
+        var pointer = Input.mousePosition;
+        return area.Contains(new System.Numerics.Vector2(pointer.X, Screen.height - pointer.Y));
+    }
 }

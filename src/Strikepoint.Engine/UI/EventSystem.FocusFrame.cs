@@ -8,7 +8,7 @@ public sealed partial class EventSystem
     Canvas? focusFrame;
     RectTransform? focusFrameRect;
     Image? focusFrameImage;
-    static readonly Lazy<Sprite> frameSprite = new(() => Sprite.RoundedOutline("focus_frame", 14, 4f));
+    static readonly Lazy<Sprite> frameSprite = new(() => Sprite.RoundedOutline("focus_frame", 16, 7f));
 
     /// <summary>The colour of the focus frame; it pulses gently in alpha.</summary>
     public Color focusColor { get; set; } = new(1f, 0.84f, 0.31f, 1f);

@@ -218,15 +218,26 @@ public sealed partial class EventSystem
             var r = ScreenRectOf(s);
             var d = r.center - origin.center;
             float along = Vector2.Dot(d, dir);
-            // only what lies beyond the focused widget's edge on that side
-            float reach = MathF.Abs(dir.X) > 0f ? origin.width * 0.5f : origin.height * 0.5f;
-            if (along <= reach * 0.5f) continue;
-            float across = MathF.Abs(dir.X) > 0f ? MathF.Abs(d.Y) : MathF.Abs(d.X);
-            float score = along + across * 2f;
+            // only what starts beyond the focused widget's middle on that side
+            float near = move switch
+            {
+                NavMove.Up => r.yMin - origin.center.Y,
+                NavMove.Down => origin.center.Y - r.yMax,
+                NavMove.Left => origin.center.X - r.xMax,
+                _ => r.xMin - origin.center.X,
+            };
+            if (near <= 0f || along <= 0f) continue;
+            // what shares the focused widget's column (or row) comes first; then the nearest, then the better aligned
+            bool horizontal = MathF.Abs(dir.X) > 0f;
+            float gap = horizontal ? SpanGap(origin.yMin, origin.yMax, r.yMin, r.yMax) : SpanGap(origin.xMin, origin.xMax, r.xMin, r.xMax);
+            float offset = horizontal ? MathF.Abs(d.Y) : MathF.Abs(d.X);
+            float score = along + gap * 3f + offset * 0.1f;
             if (score < bestScore) { bestScore = score; best = s; }
         }
         return best;
     }
+
+    static float SpanGap(float a0, float a1, float b0, float b1) => Math.Max(0f, Math.Max(b0 - a1, a0 - b1));
 
     Selectable? Cycle(Selectable from, bool forward)
     {

@@ -9,5 +9,6 @@ public static class GameScenes
         rt.RegisterScene(MenuScene.GamePlaySceneName, GamePlayScene.Build);
         rt.RegisterScene("Showcase", ShowcaseScene.Build);
         rt.RegisterScene("Arena", ArenaScene.Build);
+        rt.RegisterScene(LegacyMenuScene.SceneName, LegacyMenuScene.Build);
     }
 }

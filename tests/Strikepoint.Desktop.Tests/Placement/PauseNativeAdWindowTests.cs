@@ -44,10 +44,10 @@ public class PauseNativeAdWindowTests
     static HostRun Paused(bool ads)
     {
         string script = Path.Combine(Path.GetTempPath(), $"strikepoint-pause-ad-{Guid.NewGuid():N}.txt");
-        // Skip mission 1's opening cut scene, start from the briefing, then pause.
-        File.WriteAllLines(script, ["20 key Return", "60 key Return", "200 key Escape"]);
-        string[] args = ["--scene", GamePlayScene.SceneName, "--fixed-step", "0.0166", "--frames", "260", "--script", script,
-            "--screenshot-at", "240", "--mute", "--seed", "7"];
+        // Return skips the opening shot, then starts the briefing (a spare one does nothing); then pause.
+        File.WriteAllLines(script, ["40 key Return", "120 key Return", "200 key Return", "300 key Escape"]);
+        string[] args = ["--scene", GamePlayScene.SceneName, "--fixed-step", "0.0166", "--frames", "360", "--script", script,
+            "--screenshot-at", "340", "--mute", "--seed", "7"];
         var run = HostProcess.Run(ads ? args : [.. args, "--no-ads"], HostProcess.DefaultTimeout,
             new Dictionary<string, string> { [GamePlayScene.EasyVariable] = "1" });
         File.Delete(script);

@@ -40,4 +40,33 @@ public class ScoreCounter1Tests
 
         Assert.All(Steps(10f, 0, 5), s => Assert.Equal("", s));
     }
+
+    [Fact]
+    public void The_debug_overlay_counts_to_a_pressed_target_in_real_time_and_is_off_unless_asked_for()
+    {
+        using var rt = new Runtime(new RuntimeOptions { ScreenWidth = 1280, ScreenHeight = 720 });
+        var input = new TestInput(rt);
+        var go = RectTransform.CreateObject("Score", null);
+        var text = go.AddComponent<Text>();
+        var counter = go.AddComponent<ScoreCounter1>();
+        counter.ScoreCounttext = text;
+        rt.Tick(0.02f);
+        Assert.Empty(rt.GetSystem<DebugOverlaySystem>().Labels);
+
+        counter.showDebugOverlay = true;
+        rt.Tick(0.02f);
+        Assert.Equal(["[ Count to 0 ]", "[ Count to 5000 ]", "[ Count to 20000 ]", "Current score is 0"], rt.GetSystem<DebugOverlaySystem>().Labels.Select(l => l.text));
+
+        // "Count to 5000" sits 50 px below the top; the pointer counts from the bottom.
+        input.Click(60, 720 - 60);
+        Time.timeScale = 0f;
+        rt.Advance(0.25f, 50);
+        int midway = counter.score;
+        rt.Advance(0.4f, 50);
+        Time.timeScale = 1f;
+
+        Assert.InRange(midway, 1000, 4000);
+        Assert.Equal(5000, counter.score);
+        Assert.Equal("5000", text.text);
+    }
 }

@@ -55,6 +55,26 @@ public sealed class FirstRunKeysTests : IDisposable
         Assert.True(InControl(), "mission 1 runs; on the way: " + string.Join(" > ", screens));
     }
 
+    [Fact]
+    public void Arrows_move_between_the_main_menu_buttons_by_column_and_Escape_on_the_main_menu_asks_to_leave()
+    {
+        game.StartMenu();
+        Assert.Equal("PlayButton", EventSystem.current.currentSelectedGameObject?.name);
+        string Step(KeyCode key)
+        {
+            game.input.PressKey(key);
+            game.rt.Advance(0.1f);
+            return EventSystem.current.currentSelectedGameObject?.name ?? "-";
+        }
+        Assert.Equal("DailyRewardButton", Step(KeyCode.DownArrow));
+        Assert.Equal("BriefingButton", Step(KeyCode.RightArrow));
+        Assert.Equal("RateButton", Step(KeyCode.DownArrow));
+        Assert.Equal("BriefingButton", Step(KeyCode.UpArrow));
+        Assert.Equal("PlayButton", Step(KeyCode.UpArrow));
+        Step(KeyCode.Escape);
+        Assert.True(game.Shown("ExitPanel"));
+    }
+
     void PadA()
     {
         var s = game.rt.GetSystem<InputSystem>();

@@ -4,18 +4,26 @@ using Strikepoint.Engine;
 public sealed class MissionBackKeysTests
 {
     [Fact]
-    public void Escape_on_the_briefing_closes_it_and_the_mission_starts()
+    public void Escape_skips_the_opening_cut_scene_then_closes_the_briefing_and_the_mission_starts()
     {
         // Mission 2: mission 1 opens with its cut scene, where Escape skips to the briefing.
         using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 2);
         var input = new TestInput(w.rt);
         w.rt.Tick(GamePlayWorld.Frame);
-        Assert.True(GamePlayWorld.Object("Objective Panel").activeSelf);
+        var start = GamePlayWorld.Object<Button>("Start Button");
+        if (!start.isActiveAndEnabled)
+        {
+            // this level opens with a cut scene: the first Escape skips it
+            input.PressKey(KeyCode.Escape);
+            w.Advance(0.5f);
+        }
+        Assert.True(start.isActiveAndEnabled, "the briefing shows");
+        Assert.False(w.Mission.isGameStarted);
 
         input.PressKey(KeyCode.Escape);
         w.Advance(0.1f);
 
-        Assert.False(GamePlayWorld.Object("Objective Panel").activeSelf);
+        Assert.False(GamePlayWorld.Object("Objective Panel").activeInHierarchy);
         Assert.True(w.Mission.isGameStarted);
         Assert.False(GamePlayWorld.Object("Pause Panel").activeSelf, "the same Escape does not pause the mission it started");
     }

@@ -25,6 +25,33 @@ public sealed class MissionDesktopTests
     }
 
     [Fact]
+    public void A_pad_moves_the_player_and_its_Start_button_pauses_and_resumes()
+    {
+        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 1);
+        w.Start();
+        var s = w.rt.GetSystem<InputSystem>();
+        s.SetGamepadConnected(true);
+        var from = w.Player.transform.position;
+        s.SetGamepadAxis(GamepadAxis.LeftStickY, 1f);
+        w.Advance(1f);
+        s.SetGamepadAxis(GamepadAxis.LeftStickY, 0f);
+        Assert.True(Vector3.Distance(from, w.Player.transform.position) > 1f, "the left stick walks");
+
+        void Start()
+        {
+            s.SetGamepadButton(GamepadButton.Start, true);
+            w.Advance(0.05f);
+            s.SetGamepadButton(GamepadButton.Start, false);
+            w.Advance(0.05f);
+        }
+        Start();
+        Assert.True(GamePlayWorld.Object("Pause Panel").activeSelf);
+        Start();
+        Assert.False(GamePlayWorld.Object("Pause Panel").activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
     public void Focus_lost_on_the_briefing_does_not_pause_a_mission_that_has_not_started()
     {
         using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 1);
@@ -86,6 +113,7 @@ public sealed class MissionDesktopTests
         Assert.Empty(feed.Captions);
 
         DisplaySettings.captions = true;
+        w.Advance(0.6f);
         ShotFromLeft();
         w.Advance(0.1f);
         Assert.Equal(["[GUNFIRE, LEFT]"], feed.Captions);

@@ -27,8 +27,10 @@ public class DeathMatchSceneTests
         Assert.All(Director.squad, f => Assert.Equal("Friend", f.gameObject.tag));
 
         w.Advance(3f);
+        // the first wave of four is out (the squad may have downed one already)
+        Assert.Equal(4, EngineObject.FindObjectOfType<ESpawnerPoints>()!.spawnCounter);
         var enemies = w.LiveEnemies().Where(e => !Director.squad.Contains(e)).ToList();
-        Assert.Equal(4, enemies.Count);
+        Assert.NotEmpty(enemies);
         // everyone fights the nearest of the other side
         Assert.All(Director.squad, f => Assert.Contains(f.target, enemies.Select(e => e.transform)));
         Assert.All(enemies, e => Assert.True(e.target == w.Player.transform || Director.squad.Any(f => f.transform == e.target)));

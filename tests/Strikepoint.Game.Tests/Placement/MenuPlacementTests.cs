@@ -68,5 +68,29 @@ public class MenuPlacementTests
 
         Assert.True(m.rt.Logs!.Contains("A web page could not be opened"));
         Assert.Contains(m.rt.AllObjects, o => o.IsAlive() && o.activeInHierarchy && o.GetComponent<Text>()?.text == LinkFailureNotice.Message(GameLinks.MoreGames));
+        // The alert animates a little faster than its clips.
+        var alert = EngineObject.FindObjectOfType<AlertHandler>()!;
+        Assert.Equal(1.4f, alert.GetComponent<Animator>()!.speed);
+    }
+
+    [Fact]
+    public void The_shop_preview_reloads_then_fires_a_muzzle_flash()
+    {
+        using var m = new MenuSceneRig().StartMenu();
+        m.Menu.ShowWeaponSelectionPanel();
+        m.rt.Advance(0.2f);
+        var effect = EngineObject.FindObjectsOfType<GunSelectionEffect>().Single();
+        var flash = effect.muzzle!.GetComponent<Renderer>()!;
+        Assert.False(flash.enabled);
+
+        bool lit = false;
+        for (int i = 0; i < 150 && !lit; i++)
+        {
+            m.rt.Advance(1 / 60f);
+            lit = flash.enabled;
+        }
+
+        Assert.True(lit);
+        Assert.Empty(m.rt.Logs!.Errors);
     }
 }

@@ -50,6 +50,17 @@ public class MissionPlacementTests
     }
 
     [Fact]
+    public void The_arena_death_match_keeps_its_own_score_and_has_no_coin_target()
+    {
+        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.Death_Match, 4, testMode: true);
+        w.Start();
+
+        Assert.Equal(0, CoinMissions.Target(new MissionSetup(ModeType.Campaign, EnvironmentType.Death_Match, 4, false)));
+        Assert.Null(EngineObject.FindObjectOfType<CoinTargetReadout>());
+        Assert.NotEqual(int.MaxValue, Gm.totalEnemies);
+    }
+
+    [Fact]
     public void Kills_in_a_coin_mission_do_not_end_it()
     {
         using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 4, testMode: true);

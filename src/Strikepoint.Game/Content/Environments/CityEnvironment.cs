@@ -26,7 +26,7 @@ public static class CityEnvironment
         var rng = new ContentRandom(101);
         var asphalt = Color.FromHex("#3B3F45");
         var pavement = Color.FromHex("#9A9A96");
-        s.Ground(layout.HalfSize + layout.EdgeDepth, 20f, (x, z, _) => asphalt);
+        s.Ground(layout.HalfSize + layout.EdgeDepth, 20f, (x, z, _) => asphalt, SurfaceTexture.Asphalt, 3f);
 
         float[] roads = { -80, -40, 0, 40, 80 };
         foreach (var r in roads)
@@ -41,7 +41,7 @@ public static class CityEnvironment
         foreach (var bx in blocks)
             foreach (var bz in blocks)
             {
-                s.Box(new Vector3(bx, 0.1f, bz), new Vector3(30f, 0.2f, 30f), pavement);
+                s.SurfaceBox(new Vector3(bx, 0.1f, bz), new Vector3(30f, 0.2f, 30f), pavement, SurfaceTexture.Paving, solid: false);
                 if (bx == 20 && bz == 20)
                 {
                     Plaza(s, bx, bz);
@@ -111,12 +111,17 @@ public static class CityEnvironment
 
     static void Tower(SceneryBuilder s, Vector3 foot, float w, float d, float h, Color facade)
     {
-        s.SolidBox(foot + new Vector3(0, h / 2, 0), new Vector3(w, h, d), facade);
-        var glass = Color.Lerp(Color.FromHex("#1E2B3A"), Color.FromHex("#6C8FB0"), (h % 7) / 7f);
-        for (float y = 2.2f; y < h - 1.5f; y += 3.2f)
-            s.Box(foot + new Vector3(0, y + 0.6f, 0), new Vector3(w + 0.08f, 1.1f, d + 0.08f), glass);
+        s.RecordSolid(foot + new Vector3(0, h / 2, 0), new Vector3(w, h, d));
+        // storeys of windows in blocks of four floors, so the windows keep their size
+        const float block = 12f;
+        for (float y = 0; y < h - 0.01f; y += block)
+        {
+            float part = MathF.Min(block, h - y);
+            s.SurfaceBox(foot + new Vector3(0, y + part / 2, 0), new Vector3(w, part, d), facade, SurfaceTexture.Facade, solid: false);
+        }
         s.Box(foot + new Vector3(0, h + 0.4f, 0), new Vector3(w * 0.4f, 0.8f, d * 0.4f), Color.Lerp(facade, Color.Black, 0.3f));
-        s.Box(foot + new Vector3(0, 1.2f, 0), new Vector3(w + 0.3f, 2.4f, d + 0.3f), Color.Lerp(facade, Color.Black, 0.45f));
+        s.Box(foot + new Vector3(0, h + 0.1f, 0), new Vector3(w + 0.3f, 0.2f, d + 0.3f), Color.Lerp(facade, Color.Black, 0.2f));
+        s.Box(foot + new Vector3(0, 0.4f, 0), new Vector3(w + 0.2f, 0.8f, d + 0.2f), Color.Lerp(facade, Color.Black, 0.45f));
     }
 
     static void Plaza(SceneryBuilder s, float x, float z)

@@ -20,7 +20,7 @@ public static class DeathMatchEnvironment
         var rng = new ContentRandom(404);
         var tileA = Color.FromHex("#5A5F66");
         var tileB = Color.FromHex("#4B4F55");
-        s.Ground(60f, 6f, (x, z, _) => ((int)MathF.Floor(x / 6f) + (int)MathF.Floor(z / 6f)) % 2 == 0 ? tileA : tileB);
+        s.Ground(60f, 6f, (x, z, _) => ((int)MathF.Floor(x / 6f) + (int)MathF.Floor(z / 6f)) % 2 == 0 ? tileA : tileB, SurfaceTexture.Concrete, 6f);
 
         // Perimeter walls with buttresses, tall enough that nobody leaves.
         var wall = Color.FromHex("#7B6F63");

@@ -51,7 +51,7 @@ public static class DesertEnvironment
         var rng = new ContentRandom(505);
         var sandLow = Color.FromHex("#B98F5C");
         var sandHigh = Color.FromHex("#CFAE7E");
-        s.Ground(layout.HalfSize + layout.EdgeDepth, 4f, (x, z, y) => Color.Lerp(sandLow, sandHigh, Mathf.Clamp01(y / 7f)));
+        s.Ground(layout.HalfSize + layout.EdgeDepth, 4f, (x, z, y) => Color.Lerp(sandLow, sandHigh, Mathf.Clamp01(y / 7f)), SurfaceTexture.Sand, 5f);
 
         // The village: flat-roofed mud-brick houses around a well.
         var brick = Color.FromHex("#B88A5A");

@@ -44,7 +44,7 @@ public static class JungleEnvironment
             var grass = Color.Lerp(low, high, Mathf.Clamp01((y - 0.5f) / 6f));
             var c = Color.Lerp(grass, cliff, Mathf.Clamp01((WorldEdge.Rise(layout, x, z, 3f, 17f) - 1.5f) / 5f));
             return (c * (0.92f + 0.08f * MathF.Sin(x * 1.7f + z * 2.3f))) with { a = 1f };
-        });
+        }, SurfaceTexture.Grass, 3f);
 
         // The camp at the centre: crates, sandbag walls and a hut.
         var wood = Color.FromHex("#7A5230");

@@ -28,7 +28,7 @@ public static class MoscowEnvironment
     {
         var s = new SceneryBuilder(root, layout);
         var rng = new ContentRandom(202);
-        s.Ground(layout.HalfSize + layout.EdgeDepth, 20f, (x, z, _) => MathF.Abs(x) < 30 && MathF.Abs(z) < 30 ? Color.FromHex("#8C8379") : Color.FromHex("#45474B"));
+        s.Ground(layout.HalfSize + layout.EdgeDepth, 20f, (x, z, _) => MathF.Abs(x) < 30 && MathF.Abs(z) < 30 ? Color.FromHex("#8C8379") : Color.FromHex("#45474B"), SurfaceTexture.Paving, 2.5f);
 
         // Two wide avenues cross at the square; long blocks line them.
         for (float t = -100; t < 100; t += 8)
@@ -82,7 +82,12 @@ public static class MoscowEnvironment
 
     static void Block(SceneryBuilder s, Vector3 foot, float w, float d, float h, Color plaster)
     {
-        s.SolidBox(foot + new Vector3(0, h / 2, 0), new Vector3(w, h, d), plaster);
+        s.RecordSolid(foot + new Vector3(0, h / 2, 0), new Vector3(w, h, d));
+        for (float y = 0; y < h - 0.01f; y += 12f)
+        {
+            float part = MathF.Min(12f, h - y);
+            s.SurfaceBox(foot + new Vector3(0, y + part / 2, 0), new Vector3(w, part, d), plaster, SurfaceTexture.Facade, solid: false);
+        }
         var trim = Color.Lerp(plaster, Color.White, 0.45f);
         for (float y = 3f; y < h - 1; y += 3.5f)
             s.Box(foot + new Vector3(0, y, 0), new Vector3(w + 0.1f, 0.35f, d + 0.1f), trim);

@@ -10,6 +10,7 @@ public sealed class SceneryBuilder
     readonly GameObject? root;
     readonly EnvironmentLayout layout;
     MeshBuilder mesh = new();
+    readonly Dictionary<SurfaceTexture, MeshBuilder> surfaces = new();
     int part;
 
     /// <summary>With a null root only the layout is planned (solids and spots); nothing is drawn.</summary>
@@ -42,6 +43,16 @@ public sealed class SceneryBuilder
         FlushIfFull();
     }
 
+    /// <summary>A box drawn with a surface texture over each face (a facade of windows, a concrete wall), solid when asked.</summary>
+    public void SurfaceBox(Vector3 center, Vector3 size, Color color, SurfaceTexture kind, float yaw = 0f, bool solid = true)
+    {
+        if (solid) layout.Solids.Add(new EnvironmentLayout.Solid(center, size, yaw));
+        if (Planning) return;
+        if (!surfaces.TryGetValue(kind, out var b)) surfaces[kind] = b = new MeshBuilder();
+        b.AddBox(center, size, Quaternion.Euler(0, yaw, 0), color);
+        if (b.vertexCount >= FlushAt) FlushSurface(kind);
+    }
+
     public void Cylinder(Vector3 center, float radius, float height, Color color, int segments = 10)
     {
         mesh.AddCylinder(center, radius, height, color, segments);
@@ -72,34 +83,64 @@ public sealed class SceneryBuilder
         else if (mesh.vertexCount >= FlushAt) Flush();
     }
 
+    void FlushSurface(SurfaceTexture kind)
+    {
+        if (root is null || !surfaces.TryGetValue(kind, out var b) || b.vertexCount == 0) return;
+        var r = MeshRenderer.Create($"{layout.Name}-{kind}-{part++}", b.ToMesh($"{layout.Name}-{kind}-{part}"), SurfaceTextures.Material(kind), root.transform);
+        r.isStatic = true;
+        surfaces[kind] = new MeshBuilder();
+    }
+
     /// <summary>Turns what was collected into static renderers under the root.</summary>
     public void Flush()
     {
+        foreach (var kind in surfaces.Keys.ToArray()) FlushSurface(kind);
         if (mesh.vertexCount == 0 || root is null) { mesh.Clear(); return; }
         var r = MeshRenderer.Create($"{layout.Name}-scenery-{part++}", mesh.ToMesh($"{layout.Name}-{part}"), Shared, root.transform);
         r.isStatic = true;
         mesh = new MeshBuilder();
     }
 
-    /// <summary>A ground grid that follows the layout's height, coloured by a function of position and height.</summary>
-    public void Ground(float halfSize, float cell, Func<float, float, float, Color> colorAt)
+    /// <summary>
+    /// A ground grid that follows the layout's height, coloured by a function of position and
+    /// height and drawn with the surface texture repeating every <paramref name="tile"/> metres.
+    /// </summary>
+    public void Ground(float halfSize, float cell, Func<float, float, float, Color> colorAt, SurfaceTexture kind = SurfaceTexture.Concrete, float tile = 4f)
     {
         if (Planning) return;
         int n = (int)MathF.Ceiling(halfSize * 2 / cell);
-        for (int i = 0; i < n; i++)
+        // rows of cells, cut so that no piece passes the 16-bit vertex limit
+        int rowsPerPiece = Math.Max(1, 60000 / (n * 4));
+        for (int i0 = 0; i0 < n; i0 += rowsPerPiece)
         {
-            for (int j = 0; j < n; j++)
-            {
-                float x0 = -halfSize + i * cell, z0 = -halfSize + j * cell;
-                float x1 = x0 + cell, z1 = z0 + cell;
-                var a = layout.OnGround(x0, z0);
-                var b = layout.OnGround(x0, z1);
-                var c = layout.OnGround(x1, z1);
-                var d = layout.OnGround(x1, z0);
-                var mid = (a + c) / 2;
-                mesh.AddQuad(a, b, c, d, colorAt(mid.X, mid.Z, mid.Y));
-            }
-            FlushIfFull();
+            var v = new List<Vector3>();
+            var normals = new List<Vector3>();
+            var colors = new List<Color>();
+            var uv = new List<Vector2>();
+            var tris = new List<int>();
+            for (int i = i0; i < Math.Min(n, i0 + rowsPerPiece); i++)
+                for (int j = 0; j < n; j++)
+                {
+                    float x0 = -halfSize + i * cell, z0 = -halfSize + j * cell;
+                    var a = layout.OnGround(x0, z0);
+                    var b = layout.OnGround(x0, z0 + cell);
+                    var c = layout.OnGround(x0 + cell, z0 + cell);
+                    var d = layout.OnGround(x0 + cell, z0);
+                    var mid = (a + c) / 2;
+                    var color = colorAt(mid.X, mid.Z, mid.Y);
+                    var normal = Vector3.SafeNormalize(Vector3.Cross(b - a, c - a));
+                    int at = v.Count;
+                    foreach (var p in new[] { a, b, c, d })
+                    {
+                        v.Add(p);
+                        normals.Add(normal);
+                        colors.Add(color);
+                        uv.Add(new Vector2(p.X / tile, p.Z / tile));
+                    }
+                    tris.AddRange([at, at + 1, at + 2, at, at + 2, at + 3]);
+                }
+            var mesh = new Mesh { name = $"{layout.Name}-ground-{i0}", vertices = v.ToArray(), normals = normals.ToArray(), colors = colors.ToArray(), uv = uv.ToArray(), triangles = tris.ToArray() };
+            MeshRenderer.Create($"{layout.Name}-ground-{i0}", mesh, SurfaceTextures.Material(kind), root!.transform).isStatic = true;
         }
     }
 }

@@ -25,10 +25,11 @@ public sealed class HouseAdCap
     public void Count(float realSeconds)
     {
         Load();
-        if (!(realSeconds > 0f) || !float.IsFinite(realSeconds)) return;
+        // once past the grace the count has done its work: nothing more to keep (or to allocate)
+        if (!(realSeconds > 0f) || !float.IsFinite(realSeconds) || playSeconds >= graceSeconds) return;
         playSeconds += realSeconds;
         unsaved += realSeconds;
-        if (unsaved < SaveEverySeconds) return;
+        if (unsaved < SaveEverySeconds && playSeconds < graceSeconds) return;
         unsaved = 0f;
         Prefs.SetFloat(PlaySecondsKey, playSeconds);
     }

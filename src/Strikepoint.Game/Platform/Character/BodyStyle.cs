@@ -10,6 +10,11 @@ public sealed record BodyStyle
     public Color? helmet { get; init; }
     /// <summary>A vest over the shirt, when set.</summary>
     public Color? vest { get; init; }
+    public Headgear headgear { get; init; } = Headgear.Hair;
+    /// <summary>Chest rig, belt and pouches over the shirt or vest.</summary>
+    public Color? webbing { get; init; }
+    /// <summary>A pack on the back.</summary>
+    public bool backpack { get; init; }
     /// <summary>Leans forward with the arms out (zombies).</summary>
     public bool hunched { get; init; }
 
@@ -18,6 +23,9 @@ public sealed record BodyStyle
         shirt = new Color(0.18f, 0.42f, 0.72f),
         pants = new Color(0.25f, 0.27f, 0.2f),
         vest = new Color(0.3f, 0.33f, 0.22f),
+        headgear = Headgear.Cap,
+        helmet = new Color(0.16f, 0.2f, 0.26f),
+        webbing = new Color(0.2f, 0.2f, 0.16f),
     };
 
     public static readonly BodyStyle Soldier = new()
@@ -27,6 +35,9 @@ public sealed record BodyStyle
         pants = new Color(0.36f, 0.34f, 0.24f),
         helmet = new Color(0.3f, 0.32f, 0.2f),
         vest = new Color(0.55f, 0.2f, 0.16f),
+        headgear = Headgear.Helmet,
+        webbing = new Color(0.26f, 0.24f, 0.16f),
+        backpack = true,
     };
 
     public static readonly BodyStyle Sniper = new()
@@ -36,6 +47,9 @@ public sealed record BodyStyle
         pants = new Color(0.2f, 0.26f, 0.16f),
         hair = new Color(0.1f, 0.1f, 0.1f),
         vest = new Color(0.16f, 0.2f, 0.12f),
+        headgear = Headgear.Boonie,
+        helmet = new Color(0.32f, 0.36f, 0.22f),
+        webbing = new Color(0.14f, 0.16f, 0.1f),
     };
 
     public static readonly BodyStyle Zombie = new()

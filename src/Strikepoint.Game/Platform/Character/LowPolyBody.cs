@@ -1,9 +1,11 @@
 /// <summary>
 /// Builds a character as one mesh per moving part (torso with head, two arms, two legs), the
 /// colours baked into vertex colours so each part is one draw. Meshes are shared per style.
-/// Sizes are for a person of about 1.8 m standing on y = 0, facing +Z.
+/// Sizes are for a person of about 1.8 m standing on y = 0, facing +Z. Elbows, knees, gloves,
+/// boots, the face and the kit (webbing, pouches, headgear, pack) are modelled into the parts, so
+/// a body reads as a person at a few metres and each kind has its own outline.
 /// </summary>
-public static class LowPolyBody
+public static partial class LowPolyBody
 {
     public const float HipHeight = 0.95f;
     public const float ShoulderHeight = 0.55f;
@@ -35,6 +37,7 @@ public static class LowPolyBody
         rig.legR = MeshRenderer.Create("LegR", parts.leg, shared, new Vector3(0.11f, 0, 0), Quaternion.Identity, hips.transform).transform;
         rig.hand = new GameObject("Hand", rig.armR).transform;
         rig.hand.localPosition = new Vector3(0, -0.6f, 0.04f);
+        BlobShadow.Add(body.transform, 0.5f);
         return rig;
     }
 
@@ -44,43 +47,60 @@ public static class LowPolyBody
         return p;
     }
 
+    static Color Shade(Color c, float k) => new(c.r * k, c.g * k, c.b * k, c.a);
+
     static Mesh Torso(BodyStyle s)
     {
         var b = new MeshBuilder();
+        // pelvis and belt
         b.AddBox(new Vector3(0, 0.05f, 0), new Vector3(0.36f, 0.16f, 0.22f), s.pants);
-        b.AddBox(new Vector3(0, 0.33f, 0), new Vector3(0.42f, 0.46f, 0.24f), s.shirt);
-        if (s.vest is { } vest) b.AddBox(new Vector3(0, 0.36f, 0), new Vector3(0.44f, 0.34f, 0.27f), vest);
-        b.AddBox(new Vector3(0, 0.6f, 0), new Vector3(0.12f, 0.08f, 0.12f), s.skin);
-        b.AddBox(new Vector3(0, HeadHeight, 0.01f), new Vector3(0.24f, 0.26f, 0.25f), s.skin);
-        b.AddBox(new Vector3(-0.055f, HeadHeight + 0.03f, 0.13f), new Vector3(0.04f, 0.03f, 0.01f), new Color(0.08f, 0.08f, 0.1f));
-        b.AddBox(new Vector3(0.055f, HeadHeight + 0.03f, 0.13f), new Vector3(0.04f, 0.03f, 0.01f), new Color(0.08f, 0.08f, 0.1f));
-        if (s.helmet is { } helmet)
-        {
-            b.AddBox(new Vector3(0, HeadHeight + 0.12f, 0), new Vector3(0.29f, 0.1f, 0.3f), helmet);
-            b.AddBox(new Vector3(0, HeadHeight + 0.07f, 0.14f), new Vector3(0.3f, 0.03f, 0.06f), helmet);
-        }
-        else
-        {
-            b.AddBox(new Vector3(0, HeadHeight + 0.12f, -0.01f), new Vector3(0.26f, 0.07f, 0.27f), s.hair);
-            b.AddBox(new Vector3(0, HeadHeight + 0.02f, -0.12f), new Vector3(0.26f, 0.16f, 0.04f), s.hair);
-        }
+        b.AddBox(new Vector3(0, 0.12f, 0), new Vector3(0.38f, 0.05f, 0.24f), Shade(s.webbing ?? s.pants, 0.7f));
+        b.AddBox(new Vector3(0, 0.12f, 0.122f), new Vector3(0.06f, 0.04f, 0.01f), new Color(0.62f, 0.58f, 0.44f));
+        // chest, tapering to the waist
+        b.AddBox(new Vector3(0, 0.25f, 0), new Vector3(0.38f, 0.2f, 0.22f), s.shirt);
+        b.AddBox(new Vector3(0, 0.43f, 0), new Vector3(0.44f, 0.26f, 0.25f), s.shirt);
+        if (s.vest is { } vest) b.AddBox(new Vector3(0, 0.37f, 0), new Vector3(0.45f, 0.32f, 0.27f), vest);
+        if (s.webbing is { } web) Webbing(b, s, web);
+        if (s.backpack) Backpack(b, s);
+        if (s.hunched) Rags(b, s);
+        // neck and head
+        b.AddBox(new Vector3(0, 0.6f, 0), new Vector3(0.12f, 0.1f, 0.12f), Shade(s.skin, 0.9f));
+        Head(b, s);
         return b.ToMesh("Torso");
     }
 
-    static Mesh Arm(BodyStyle s)
+    static void Webbing(MeshBuilder b, BodyStyle s, Color web)
     {
-        var b = new MeshBuilder();
-        b.AddBox(new Vector3(0, -0.15f, 0), new Vector3(0.12f, 0.32f, 0.13f), s.vest ?? s.shirt);
-        b.AddBox(new Vector3(0, -0.42f, 0), new Vector3(0.1f, 0.26f, 0.11f), s.hunched ? s.skin : s.shirt);
-        b.AddBox(new Vector3(0, -0.6f, 0.01f), new Vector3(0.09f, 0.1f, 0.1f), s.skin);
-        return b.ToMesh("Arm");
+        float front = s.vest is null ? 0.115f : 0.137f;
+        // shoulder straps over the front and back
+        foreach (var x in new[] { -0.12f, 0.12f })
+        {
+            b.AddBox(new Vector3(x, 0.4f, front), new Vector3(0.05f, 0.34f, 0.02f), web);
+            b.AddBox(new Vector3(x, 0.4f, -front), new Vector3(0.05f, 0.34f, 0.02f), web);
+            b.AddBox(new Vector3(x, 0.56f, 0), new Vector3(0.06f, 0.02f, 0.28f), web);
+        }
+        // magazine pouches across the belly, a radio on the chest
+        for (int i = -1; i <= 1; i++)
+            b.AddBox(new Vector3(i * 0.1f, 0.25f, front + 0.03f), new Vector3(0.08f, 0.12f, 0.05f), Shade(web, 1.15f));
+        b.AddBox(new Vector3(0.13f, 0.46f, front + 0.025f), new Vector3(0.07f, 0.09f, 0.04f), Shade(web, 0.8f));
+        b.AddBox(new Vector3(0.14f, 0.54f, front + 0.025f), new Vector3(0.012f, 0.09f, 0.012f), new Color(0.08f, 0.08f, 0.08f));
     }
 
-    static Mesh Leg(BodyStyle s)
+    static void Backpack(MeshBuilder b, BodyStyle s)
     {
-        var b = new MeshBuilder();
-        b.AddBox(new Vector3(0, -0.42f, 0), new Vector3(0.15f, 0.78f, 0.16f), s.pants);
-        b.AddBox(new Vector3(0, -0.88f, 0.04f), new Vector3(0.16f, 0.14f, 0.26f), s.boots);
-        return b.ToMesh("Leg");
+        var pack = Shade(s.webbing ?? s.shirt, 1.1f);
+        b.AddBox(new Vector3(0, 0.38f, -0.2f), new Vector3(0.34f, 0.36f, 0.14f), pack);
+        b.AddBox(new Vector3(0, 0.58f, -0.2f), new Vector3(0.3f, 0.06f, 0.12f), Shade(pack, 0.8f));
+        b.AddBox(new Vector3(0, 0.29f, -0.285f), new Vector3(0.22f, 0.14f, 0.04f), Shade(pack, 0.9f));
+    }
+
+    /// <summary>Torn cloth and wounds: a zombie reads as one from afar.</summary>
+    static void Rags(MeshBuilder b, BodyStyle s)
+    {
+        var blood = new Color(0.42f, 0.06f, 0.05f);
+        b.AddBox(new Vector3(0.08f, 0.36f, 0.112f), new Vector3(0.14f, 0.12f, 0.01f), s.skin);
+        b.AddBox(new Vector3(0.1f, 0.34f, 0.118f), new Vector3(0.08f, 0.05f, 0.005f), blood);
+        b.AddBox(new Vector3(-0.12f, 0.2f, 0.112f), new Vector3(0.08f, 0.1f, 0.01f), Shade(s.shirt, 0.6f));
+        b.AddBox(new Vector3(0, 0.14f, -0.114f), new Vector3(0.3f, 0.06f, 0.01f), Shade(s.shirt, 0.5f));
     }
 }

@@ -9,6 +9,12 @@ public sealed partial class TouchInputSystem
         SetBinding(new TouchButton("Fire1", [KeyCode.LeftControl], [0], [GamepadButton.RightShoulder], GamepadAxis.RightTrigger));
         SetBinding(new TouchButton("Aim", null, [1], [GamepadButton.LeftShoulder], GamepadAxis.LeftTrigger));
         SetBinding(new TouchButton("Jump", [KeyCode.Space], null, [GamepadButton.South]));
+        SetBinding(new TouchButton(CarPedals.Handbrake, [KeyCode.Space], null, [GamepadButton.South]));
+        // the pad's triggers are the pedals while driving; the pads' steering comes from the stick
+        SetBinding(new TouchButton(CarPedals.Gas, padTrigger: GamepadAxis.RightTrigger));
+        SetBinding(new TouchButton(CarPedals.Brake, padTrigger: GamepadAxis.LeftTrigger));
+        SetBinding(new TouchButton(CarPedals.Left));
+        SetBinding(new TouchButton(CarPedals.Right));
         SetBinding(new TouchButton("Crouch", [KeyCode.C], null, [GamepadButton.East]));
         SetBinding(new TouchButton("Reload", [KeyCode.R], null, [GamepadButton.West]));
         SetBinding(new TouchButton("Use", [KeyCode.E], null, [GamepadButton.North]));

@@ -16,13 +16,20 @@ public class CaptionFeed : Behaviour
 
     readonly List<(string text, float until)> shown = new();
     int lastVoice = -1;
+    int nextRead;
+    bool on;
 
     public IReadOnlyList<string> Captions => shown.Select(c => c.text).ToList();
 
     protected override void LateUpdate()
     {
         var voices = Runtime.Current.GetSystem<AudioSystem>().Voices;
-        bool on = DisplaySettings.captions;
+        // the setting is read now and then, not every frame
+        if (Time.frameCount >= nextRead)
+        {
+            on = DisplaySettings.captions;
+            nextRead = Time.frameCount + 30;
+        }
         float now = Time.unscaledTime;
         for (int i = 0; i < voices.Count; i++)
         {

@@ -20,7 +20,8 @@ public static class CoinMissions
         _ => 0,
     };
 
-    public static int Target(MissionSetup setup) => Target(setup.Mode, setup.Level);
+    /// <summary>The coin target of this mission; the Arena's team death match keeps its own score instead.</summary>
+    public static int Target(MissionSetup setup) => GamePlayScene.IsMatch(setup) ? 0 : Target(setup.Mode, setup.Level);
 
     /// <summary>Coins placed: the target and about a sixth more, so a few can be missed.</summary>
     public static int CoinsPlaced(int target) => (int)MathF.Ceiling(target * 1.15f / CoinValue);

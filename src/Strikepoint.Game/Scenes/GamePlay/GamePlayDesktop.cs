@@ -15,6 +15,9 @@ public static class GamePlayDesktop
         var pause = mission.gameObject.AddComponent<FocusLossPause>();
         pause.mission = mission;
         pause.pausePanel = panels.pause;
+        var pad = mission.gameObject.AddComponent<PadPause>();
+        pad.mission = mission;
+        pad.pausePanel = panels.pause;
 
         var band = GamePlayUi.Image("Captions", hudCanvas.transform, GamePlayUi.Bottom, new Vector2(0, 250), new Vector2(900, 132), new Color(0f, 0f, 0f, 0.6f), HudStyle.Rounded);
         var lines = new Text?[3];

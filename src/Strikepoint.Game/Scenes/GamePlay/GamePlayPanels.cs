@@ -72,7 +72,8 @@ public static partial class GamePlayPanels
     {
         var (panel, plate) = Modal(canvas, "Pause Panel", new Vector2(640, 520));
         Title(plate, "PAUSED", HudStyle.Text);
-        Primary("Resume", plate, Top, new Vector2(0, -150), new Vector2(420, 84), "RESUME", mission.Resume);
+        // Escape and the pad's B resume, as the hint says
+        Primary("Resume", plate, Top, new Vector2(0, -150), new Vector2(420, 84), "RESUME", mission.Resume).gameObject.AddComponent<CancelButton>();
         Secondary("Restart", plate, Top, new Vector2(0, -254), new Vector2(420, 84), "RESTART", mission.Replay);
         Secondary("Home", plate, Top, new Vector2(0, -358), new Vector2(420, 84), "MAIN MENU", mission.Home);
         Label("Hint", plate, Bottom, new Vector2(0, 20), new Vector2(600, 30), "ESC TO RESUME", 20, HudStyle.TextSoft, bold: true);

@@ -38,6 +38,8 @@ public static partial class GamePlayScene
 
         var enemyDied = new GameEvent();
         var spawning = GamePlaySpawners.Build(root, setup, rig.player.transform, EnemyTemplate(mission, setup, enemyDied));
+        AddRobots(spawning, setup, mission, enemyDied);
+        BuildLevelSpawners(root, setup, rig, spawning, panels);
         director.mission = mission;
         director.setup = setup;
         director.hud = hud;
@@ -67,7 +69,8 @@ public static partial class GamePlayScene
             Log.Warning($"GamePlay: no spawner placed the player for {setup.Mode} level {setup.Level}");
             character.SetActive(true);
         }
-        StartLevels(levels);
+        var forms = GamePlayForms.Build(root, hudCanvas.transform, setup, rig, hud);
+        StartLevels(levels, forms);
     }
 
     static void Wire(GamePlayHandler h, MissionSetup setup, MissionHud hud, MissionPanels panels)

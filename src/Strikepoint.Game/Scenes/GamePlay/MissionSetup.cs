@@ -18,7 +18,7 @@ public sealed record MissionSetup(ModeType Mode, EnvironmentType SelectedWorld, 
     public EnvironmentType World => LevelBook.World(Mode, Level, SelectedWorld);
 
     /// <summary>The current level's plan, as played.</summary>
-    public LevelPlan Plan => PlanOf(Mode, Level);
+    public LevelPlan Plan => DriftMission.Adjust(Mode, Level, World, PlanOf(Mode, Level));
 
     /// <summary>Any mode's level, as this scene plays it (test mode cuts every level down).</summary>
     public LevelPlan PlanOf(ModeType mode, int level)

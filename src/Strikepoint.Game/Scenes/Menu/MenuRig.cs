@@ -16,6 +16,8 @@ internal sealed class MenuRig
     public List<Text> coinTexts = new();
     /// <summary>Dialogs opened from the settings (controls, display).</summary>
     public List<GameObject> subPanels = new();
+    /// <summary>The settings' keys-and-screen row: its middle is free for one more button.</summary>
+    public Transform? settingsMoreRow;
 
     /// <summary>Shows a short notice in the menu's alert pop-up.</summary>
     public void Alert(string message)

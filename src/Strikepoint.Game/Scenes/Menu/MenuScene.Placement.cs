@@ -20,7 +20,7 @@ public static partial class MenuScene
         SceneAds.Icon(icon, PlaceholderName.MainMenu);
 
         var native = UiKit.Node("NativeAd", rig.menu.settingPanel!.transform);
-        UiKit.Place(native, UiKit.Centre, new Vector2(740f, 0f), new Vector2(420f, 236f));
+        UiKit.Place(native, UiKit.Centre, new Vector2(730f, 0f), new Vector2(420f, 236f));
         SceneAds.Native(native);
 
         PlacePlayHint(rig, main);

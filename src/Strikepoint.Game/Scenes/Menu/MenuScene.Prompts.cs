@@ -9,6 +9,8 @@ public static partial class MenuScene
         UiKit.Place(note, UiKit.Centre, new Vector2(0f, 20f), new Vector2(800f, 100f));
         var stay = UiKit.Button("Stay", exitCard, "STAY", ButtonLook.Secondary, UiIcons.Back, 32, menu.HideExitPanel);
         UiKit.Place(stay, UiKit.Bottom, new Vector2(-210f, 50f), new Vector2(360f, 92f));
+        // the safe answer has the focus, so a stray Enter does not quit
+        stay.focusPriority = 1;
         var quit = UiKit.Button("Quit", exitCard, "EXIT GAME", ButtonLook.Danger, UiIcons.Power, 32, menu.ExitGame);
         UiKit.Place(quit, UiKit.Bottom, new Vector2(210f, 50f), new Vector2(360f, 92f));
         menu.exitPanel = exit;

@@ -50,16 +50,17 @@ public static partial class MenuScene
         UiKit.Stretch(trackName.gameObject).sizeDelta = new Vector2(-160f, 0f);
         rig.sound.bgSoundTracksNameTxt = trackName;
 
-        // controls and display open dialogs of their own; the row under them is free for more buttons
+        // controls and display open dialogs of their own; the middle of their row is free for one more button
         var controls = BuildControls(rig);
         var display = BuildDisplay(rig);
         rig.subPanels.Add(controls);
         rig.subPanels.Add(display);
         var more = Row(card, "KEYS & SCREEN", UiIcons.Gear, 704f, width);
-        var keys = UiKit.Button("ControlsButton", more, "CONTROLS", ButtonLook.Secondary, UiIcons.Gun, 26, () => OpenSubPanel(controls));
+        var keys = UiKit.Button("ControlsButton", more, "CONTROLS", ButtonLook.Secondary, null, 24, () => OpenSubPanel(controls));
         UiKit.Place(keys, UiKit.LeftMid, Vector2.Zero, new Vector2(200f, 60f));
-        var view = UiKit.Button("DisplayButton", more, "DISPLAY", ButtonLook.Secondary, UiIcons.Gear, 26, () => OpenSubPanel(display));
+        var view = UiKit.Button("DisplayButton", more, "DISPLAY", ButtonLook.Secondary, null, 24, () => OpenSubPanel(display));
         UiKit.Place(view, UiKit.RightMid, Vector2.Zero, new Vector2(200f, 60f));
+        rig.settingsMoreRow = more;
         BuildHudModeRow(card, 786f, width);
 
         var privacy = UiKit.Button("PrivacyPolicy", card, "PRIVACY POLICY", ButtonLook.Ghost, UiIcons.Lock, 24, menu.ReadPrivacyPolicy);

@@ -27,7 +27,8 @@ public class GamePlaySceneTests
         Assert.True(w.Mission.isGameStarted);
         Assert.Single(EngineObject.FindObjectsOfType<EnvironmentLook>());
         Assert.Equal(LevelBook.World(mode, level, world), EnumHolder.Instance.environmentType);
-        Assert.NotEmpty(w.LiveEnemies());
+        // robot levels may send a robot first
+        Assert.True(w.LiveEnemies().Count + EngineObject.FindObjectsOfType<EnemyRobotShooter>().Length > 0, "no enemy came");
         Assert.Equal(1, new object?[] { CampaignModeSpawner.Instance, CommandoModeSpawner.Instance, GeneralModeSpawner.Instance }.Count(s => s is not null));
     }
 

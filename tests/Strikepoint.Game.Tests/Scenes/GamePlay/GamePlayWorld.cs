@@ -73,7 +73,10 @@ public sealed class GamePlayWorld : IDisposable
     {
         var enemies = LiveEnemies();
         foreach (var e in enemies) e.health!.TakeDamage(100000f, Player.transform.position);
-        return enemies.Count;
+        // robot levels send robots too
+        var robots = EngineObject.FindObjectsOfType<RobotBrain>().Where(r => r.health is { isDead: false }).ToList();
+        foreach (var r in robots) r.health!.TakeDamage(100000f, Player.transform.position);
+        return enemies.Count + robots.Count;
     }
 
     /// <summary>Keeps killing each wave as it arrives until <paramref name="kills"/> enemies are dead or time runs out.</summary>

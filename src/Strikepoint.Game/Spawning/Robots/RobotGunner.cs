@@ -1,0 +1,50 @@
+/// <summary>
+/// The robot template's trigger finger: while the robot attacks a target within range it turns
+/// to it, levels both muzzles at it and holds "Shoot", whose clip fires the guns.
+/// </summary>
+public sealed class RobotGunner : Behaviour
+{
+    public EnemyRobotShooter? shooter;
+    public Health? health;
+    public float range = 14f;
+    public float turnSpeed = 240f;
+
+    Health? targetHealth;
+    Transform? lastTarget;
+
+    protected override void Update()
+    {
+        var s = shooter;
+        var anim = s is not null && s.eRM is not null ? s.eRM.animator : null;
+        if (s is null || anim is null) return;
+        bool fire = CanFire(s, anim);
+        if (anim.GetBool("Shoot") != fire) anim.SetBool("Shoot", fire);
+        if (!fire) return;
+        var to = (s.playerTarget!.position - transform.position) with { Y = 0f };
+        if (to.LengthSquared() > 0.01f)
+            transform.rotation = Quaternion.RotateTowards(transform.rotation, Quaternion.LookRotation(Vector3.Normalize(to)), turnSpeed * Time.deltaTime);
+    }
+
+    protected override void LateUpdate()
+    {
+        var s = shooter;
+        if (s is null || !s.playerTarget.IsAlive()) return;
+        foreach (var muzzle in s.bulletDoubleSpawnPoint)
+            if (muzzle.IsAlive()) muzzle.LookAt(s.playerTarget.position);
+        if (s.bulletSpawnPoint.IsAlive()) s.bulletSpawnPoint.LookAt(s.playerTarget.position);
+    }
+
+    bool CanFire(EnemyRobotShooter s, Animator anim)
+    {
+        if (!s.isTarget || !s.playerTarget.IsAlive() || !s.playerTarget.gameObject.activeInHierarchy) return false;
+        if (anim.GetBool("Electricuted") || GameManager.Instance.GameStoped) return false;
+        if (health.IsAlive() && health.isDead) return false;
+        if (lastTarget != s.playerTarget)
+        {
+            lastTarget = s.playerTarget;
+            targetHealth = s.playerTarget.GetComponentInParent<Health>();
+        }
+        if (targetHealth.IsAlive() && targetHealth.isDead) return false;
+        return Vector3.Distance(transform.position, s.playerTarget.position) <= range;
+    }
+}
