@@ -26,7 +26,8 @@ public static class WorldRenderBench
         string frames = args.Length > 0 && int.TryParse(args[0], out int n) && n > 0 ? n.ToString() : "900";
         string host = typeof(Strikepoint.Desktop.Program).Assembly.Location;
         string script = Path.Combine(Path.GetTempPath(), "strikepoint-bench-worlds.txt");
-        File.WriteAllLines(script, ["40 key Return"]);
+        // the first level opens with a cut scene: the first Return skips it, the second starts the mission
+        File.WriteAllLines(script, ["20 key Return", "60 key Return"]);
         Console.WriteLine($"worlds: a mission in each world, 1280x720, {frames} frames, no vsync (target 60 fps)");
         foreach (var world in Worlds)
         {

@@ -44,7 +44,8 @@ internal sealed unsafe class TextureCache
             Raylib.SetTextureFilter(e.texture, t.filterMode switch
             {
                 Strikepoint.Engine.FilterMode.Point => TextureFilter.Point,
-                Strikepoint.Engine.FilterMode.Trilinear => TextureFilter.Trilinear,
+                // trilinear textures get mipmaps and bilinear reads within the nearer level: no
+                // shimmer in the distance, at half the texel reads of blending two levels
                 _ => TextureFilter.Bilinear,
             });
             Raylib.SetTextureWrap(e.texture, t.wrapMode == Strikepoint.Engine.TextureWrapMode.Clamp ? TextureWrap.Clamp : TextureWrap.Repeat);

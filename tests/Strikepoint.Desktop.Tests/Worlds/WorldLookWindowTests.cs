@@ -8,7 +8,7 @@ namespace Strikepoint.Desktop.Tests;
 public class WorldLookWindowTests
 {
     const int Width = 1280, Height = 720;
-    const int StartFrame = 40, ShotFrame = 100;
+    const int SkipFrame = 20, StartFrame = 60, ShotFrame = 120;
 
     public static TheoryData<EnvironmentType> Worlds => new(EnvironmentCatalog.All);
 
@@ -21,9 +21,11 @@ public class WorldLookWindowTests
         {
             EnumHolder.Instance.environmentType = world;
             rt.BuildScene(GamePlayScene.SceneName, GamePlayScene.Build);
-            for (int i = 1; i < StartFrame; i++) rt.Tick(1f / 60f);
-            var start = GameObject.Find("Start Button")!.GetComponent<Button>()!;
-            start.onClick.Invoke();
+            // the first level opens with a cut scene: skipped, as the script's first Return does
+            for (int i = 1; i < SkipFrame; i++) rt.Tick(1f / 60f);
+            if (GameObject.Find("Skip Cut Scene") is { } skip) skip.GetComponent<Button>()!.onClick.Invoke();
+            for (int i = SkipFrame; i < StartFrame; i++) rt.Tick(1f / 60f);
+            GameObject.Find("Start Button")!.GetComponent<Button>()!.onClick.Invoke();
             for (int i = StartFrame; i < ShotFrame; i++) rt.Tick(1f / 60f);
             var player = GameObject.FindWithTag("Player")!.transform;
             var cam = Camera.main!;
@@ -71,7 +73,7 @@ public class WorldLookWindowTests
     {
         var (near, far) = GroundBesideFeet(world);
         string script = Path.Combine(Path.GetTempPath(), $"strikepoint-look-{Guid.NewGuid():N}.txt");
-        File.WriteAllLines(script, [$"{StartFrame} key Return"]);
+        File.WriteAllLines(script, [$"{SkipFrame} key Return", $"{StartFrame} key Return"]);
         var run = HostProcess.Run(
             ["--scene", GamePlayScene.SceneName, "--fixed-step", "0.0166", "--frames", $"{ShotFrame + 5}", "--script", script,
              "--screenshot-at", $"{ShotFrame}", "--mute", "--seed", "7", "--no-ads"],

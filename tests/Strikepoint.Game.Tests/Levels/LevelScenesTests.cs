@@ -229,15 +229,14 @@ public class LevelScenesTests
     }
 
     [Fact]
-    public void The_camel_rider_starts_on_the_level_s_camel_point_and_only_it_ends_a_reach_level_through_the_camel_trigger()
+    public void The_camel_starts_on_the_level_s_camel_point_and_the_end_point_takes_the_rider_too()
     {
         using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.Desert, 7, testMode: true);
         w.PlayerHealth.invulnerable = true;
         w.Start();
         var h = LevelHandler.Instance!;
-        var rider = h.camelPlayer!;
-        Assert.Equal("Camel", rider.tag);
-        Assert.Equal(h.level7.LevelCamelPlayerPos!.transform.position, rider.transform.position);
+        var camel = h.camelPlayer!;
+        Assert.Equal(h.level7.LevelCamelPlayerPos!.transform.position, camel.transform.position);
 
         var end = GamePlayWorld.Object("Extraction Point");
         end.SetActive(true);

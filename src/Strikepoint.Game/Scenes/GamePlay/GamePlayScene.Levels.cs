@@ -25,10 +25,8 @@ public static partial class GamePlayScene
     }
 
     /// <summary>Runs once the spawner has put the player on its start.</summary>
-    static void StartLevels(LevelBindings b, FormsSetup forms)
+    static void StartLevels(LevelBindings b)
     {
-        // The ridden camel is the camel rider: hidden until mounted, it is seated on the camel then.
-        b.levels.handler.camelPlayer = forms.camel?.ridden;
         GamePlayModeLook.Apply(b.root);
         GamePlayLevels.Activate(b.levels);
         GamePlayCutScene.Activate(b.cutScene);
