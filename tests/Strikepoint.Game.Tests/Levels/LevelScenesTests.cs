@@ -227,4 +227,21 @@ public class LevelScenesTests
         Assert.True(Vector3.Distance(before, victory.transform.position) > 1f, "it keeps orbiting");
         Assert.InRange(Vector3.Distance(victory.transform.position, player), 4f, 7f);
     }
+
+    [Fact]
+    public void The_camel_starts_on_the_level_s_camel_point_and_the_end_point_takes_the_rider_too()
+    {
+        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.Desert, 7, testMode: true);
+        w.PlayerHealth.invulnerable = true;
+        w.Start();
+        var h = LevelHandler.Instance!;
+        var camel = h.camelPlayer!;
+        Assert.Equal(h.level7.LevelCamelPlayerPos!.transform.position, camel.transform.position);
+
+        var end = GamePlayWorld.Object("Extraction Point");
+        end.SetActive(true);
+        var triggers = end.GetComponents<LevelCompletTrigger>();
+        Assert.Equal([PlayerType.Player, PlayerType.Camel], triggers.Select(t => t.triggerType).ToArray());
+        Assert.Empty(w.Errors);
+    }
 }
