@@ -14,14 +14,18 @@ public static class Program
         ["render"] = ("host fps under software GL at 1280x720: 2,000 static boxes + 100 moving objects; draw calls (needs a display)", RenderBench.Run),
         ["worlds"] = ("host fps, draw calls and triangles of a mission in each of the five worlds at 1280x720 (needs a display)", WorldRenderBench.Run),
         ["animator"] = ("frame cost of 1,000 animators with clips, events and transitions; bytes allocated per frame", AnimatorBench.Run),
+        ["robots"] = ("logic cost per frame of 30 combat robots patrolling, chasing and firing slugs at a running player", RobotsBench.Run),
         ["enemies"] = ("logic cost and bytes per frame of 30 and 300 enemies fighting a running player, to a fixed number of shots; [count] [shots]", EnemiesBench.Run),
         ["menu-scene"] = ("build time of the first scene and the menu (cold and warm) and the menu's logic cost per frame", MenuSceneBench.Run),
         ["gameplay-scene"] = ("build time of the gameplay scene; logic cost and bytes per frame of a running zombie mission", GamePlaySceneBench.Run),
         ["soak"] = ("a long session: N missions (default 20) fought and left, with the heap and error lines after each", SoakBench.Run),
         ["mission-frame"] = ("logic cost and bytes per frame of a running mission: 30 enemies fighting, the mission and bomb clocks, the planting bar", MissionFrameBench.Run),
         ["physics"] = ("physics step with 100, 1,000 and 5,000 moving bodies: triggers and contacts, growth against the body count", PhysicsBench.Run),
+        ["forms"] = ("logic per frame of the city mission: 10 traffic cars driving, the player driving, 30 enemies", FormsBench.Run),
+        ["balance"] = ("a bot with human limits plays each campaign level (and level 1 of every mode with 'all'): win rate and time per level", BalanceBench.Run),
         ["host-fps"] = ("host fps in the menu and a mission of every world, with its 3D and UI work (needs a display)", HostFpsBench.Run),
         ["host-vs-raylib"] = ("host fps against a bare raylib loop doing the same draws, menu, City and Jungle, as a ratio (needs a display)", HostVsRaylibBench.Run),
+        ["guide-line"] = ("the guide line's path query alone, and a mission's logic cost per frame with the line drawing against paused", GuideLineBench.Run),
         ["nav-paths"] = ("path queries across a 200 m city-like map: bake time, median and spread per query", NavBench.Run),
     };
 

@@ -42,13 +42,6 @@ internal sealed partial class GameHost
     /// <summary>Each frame, before the game's update: keys of the window, focus, and settings changed in the game.</summary>
     void PollDisplay()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-        {
-            Raylib.ToggleBorderlessWindowed();
-            DisplaySettings.NoteFullscreen(Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode));
-            appliedDisplayVersion = DisplaySettings.Version;
-        }
-        if (Raylib.IsKeyPressed(KeyboardKey.F12)) screenshotRequested = true;
         PollFocus();
         if (appliedDisplayVersion == DisplaySettings.Version) return;
         bool first = appliedDisplayVersion < 0;
@@ -82,6 +75,19 @@ internal sealed partial class GameHost
         wasFocused = focused;
         rt.HasFocus = focused;
         Log.Info(focused ? "The window has the focus again" : "The window lost the focus");
+    }
+
+    /// <summary>After the game's update, from its input (so scripted keys count too): F11 and F12.</summary>
+    void PollWindowKeys()
+    {
+        var input = rt.GetSystem<InputSystem>();
+        if (input.GetKeyDown(KeyCode.F11))
+        {
+            Raylib.ToggleBorderlessWindowed();
+            DisplaySettings.NoteFullscreen(Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode));
+            appliedDisplayVersion = DisplaySettings.Version;
+        }
+        if (input.GetKeyDown(KeyCode.F12)) screenshotRequested = true;
     }
 
     /// <summary>After the UI is drawn: the screenshot the player asked for (without the notice), then the notice.</summary>

@@ -36,6 +36,7 @@ internal sealed partial class GameHost
             if (soak is not null) try { soak.Step(rt, frameNumber > 1 ? ms : 0); } catch (Exception ex) { guard.Report(ex, "soak"); }
             float step = options.FixedStep > 0f ? options.FixedStep : (float)(ms / 1000.0);
             try { rt.Update(step); } catch (Exception ex) { guard.Report(ex, "update"); }
+            try { PollWindowKeys(); } catch (Exception ex) { guard.Report(ex, "window keys"); }
 
             long t1 = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();

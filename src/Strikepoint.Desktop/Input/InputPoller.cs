@@ -99,9 +99,17 @@ internal static class InputPoller
         if (wheel != Vector2.Zero) s.AddScroll(wheel);
     }
 
+    static bool padSeen;
+
     static void PollGamepad(InputSystem s)
     {
         bool connected = Raylib.IsGamepadAvailable(0);
+        // any standard pad works; say which one was found, and when it goes
+        if (connected != padSeen)
+        {
+            padSeen = connected;
+            Log.Info(connected ? $"Gamepad connected: {Raylib.GetGamepadName_(0)}" : "Gamepad disconnected");
+        }
         s.SetGamepadConnected(connected);
         if (!connected) return;
         s.SetGamepadAxis(Engine.GamepadAxis.LeftStickX, Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX));

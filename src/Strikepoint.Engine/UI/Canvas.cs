@@ -17,6 +17,9 @@ public partial class Canvas : Behaviour
     /// <summary>0 scales with the window width, 1 with its height; 0.5 halfway (in log space).</summary>
     public float matchWidthOrHeight { get; set; } = 0.5f;
 
+    /// <summary>Whether the keyboard and pad focus may land on this canvas's widgets; a play HUD of touch buttons turns it off.</summary>
+    public bool navigable { get; set; } = true;
+
     /// <summary>Whether the player's UI scale (<see cref="EventSystem.uiScale"/>) applies to this canvas; layouts that fill the screen leave it off.</summary>
     public bool followsUiScale { get; set; }
 

@@ -134,6 +134,8 @@ public sealed partial class EventSystem
     bool CanReach(Selectable s)
     {
         if (!s.IsAlive() || !s.isActiveAndEnabled || !s.IsInteractable() || s.transform is not RectTransform rt) return false;
+        var face = s.targetGraphic.IsAlive() ? s.targetGraphic : s.GetComponent<Graphic>();
+        if (face?.canvas is { navigable: false }) return false;
         var r = rt.lastScreenRect;
         if (r.width <= 0f || r.height <= 0f) return false;
         return HitsSelf(rt, r.center) || HitsSelf(rt, r.NormalizedToPoint(new Vector2(0.25f, 0.25f)))

@@ -116,6 +116,21 @@ public sealed class PlayThroughDriver : IDisposable
         Tick();
     }
 
+    /// <summary>Holds a key from the coming frame on (key names as the script reads them, e.g. W, E, Space).</summary>
+    public void KeyDown(KeyCode key)
+    {
+        Note($"{Coming} keydown {key}");
+        input.HoldKey(key);
+        Tick();
+    }
+
+    public void KeyUp(KeyCode key)
+    {
+        Note($"{Coming} keyup {key}");
+        input.ReleaseKey(key);
+        Tick();
+    }
+
     public void ClickButton(string nameOrLabel, float waitSeconds = 10f)
     {
         DismissAds();

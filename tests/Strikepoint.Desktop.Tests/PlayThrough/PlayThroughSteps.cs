@@ -8,7 +8,8 @@ public static class PlayThroughSteps
 {
     public sealed record Outcome(int CoinsBefore, int CoinsAfter, int Reward);
 
-    public static Outcome Play(PlayThroughDriver d, EnvironmentType world = EnvironmentType.City)
+    /// <summary>From the consent dialog to a started campaign mission in <paramref name="world"/>; returns the coins before it.</summary>
+    public static int OpenMission(PlayThroughDriver d, EnvironmentType world)
     {
         // Consent, then the intro clip, then the menu.
         d.Screenshot("consent");
@@ -62,6 +63,12 @@ public static class PlayThroughSteps
             throw new InvalidOperationException("the mission did not load");
         d.ClickButton("START MISSION", 15f);
         d.Tick(30);
+        return coinsBefore;
+    }
+
+    public static Outcome Play(PlayThroughDriver d, EnvironmentType world = EnvironmentType.City)
+    {
+        int coinsBefore = OpenMission(d, world);
         d.Screenshot("mission");
         Fight(d);
         d.Screenshot("fight");

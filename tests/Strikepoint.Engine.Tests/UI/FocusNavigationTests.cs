@@ -147,4 +147,15 @@ public class FocusNavigationTests : IDisposable
         Press(KeyCode.UpArrow);
         Assert.Equal("slider", Focused);
     }
+
+    [Fact]
+    public void A_canvas_that_is_not_navigable_never_takes_the_focus()
+    {
+        canvas.navigable = false;
+        rt.Advance(0.05f);
+        Press(KeyCode.Return);
+        Press(KeyCode.RightArrow);
+        Assert.Null(Focused);
+        Assert.Empty(clicks);
+    }
 }

@@ -124,6 +124,15 @@ public class HouseAdCapTests
         Assert.Equal("LOCKED  ·  " + ModeCards.UnlockHint(ModeType.Sniper_Mode), promoLock.tagline!.text);
         Assert.Equal("GOT IT", promoLock.callToAction!.text);
 
+        // an icon ad has no room for the hint: it shows only open modes
+        var host = RectTransform.CreateObject("IconHost");
+        for (int i = 0; i < HouseAdCatalog.Promos.Count; i++)
+        {
+            w.Agent.ShowIconAd(host, HouseIconAnimation.none, false, 27);
+            var title = host.GetComponentsInChildren<Text>().First(t => t.name == "Title").text;
+            Assert.DoesNotContain(title, new[] { "SNIPER", "ZOMBIE", "SHOTGUN" });
+        }
+
         GameManager.Instance.SetChapterUnlock(4);
         card.SetActive(false);
         card.SetActive(true);

@@ -46,10 +46,32 @@ public sealed class MenuBackKeysTests : IDisposable
     }
 
     [Fact]
+    public void On_a_played_profile_the_ad_after_Play_closes_with_Escape_and_the_focus_goes_to_the_screen()
+    {
+        Prefs.SetFloat(HouseAdCap.PlaySecondsKey, 600f);
+        game.StartMenu();
+        game.rt.Advance(2f);
+        game.input.PressKey(KeyCode.Return);
+        game.rt.Advance(0.2f);
+        Assert.True(game.Shown("ModeSelectionPanel"));
+        Assert.True(game.Shown("LocalAds"), "past the grace, the promotional panel comes");
+        Assert.Equal("Close", EventSystem.current.currentSelectedGameObject?.name);
+        Escape();
+        Assert.False(game.Shown("LocalAds"));
+        Assert.True(game.Shown("ModeSelectionPanel"), "Escape closed the ad, not the screen under it");
+        Assert.Equal("Card Campaign-City", EventSystem.current.currentSelectedGameObject?.name);
+    }
+
+    [Fact]
     public void Escape_goes_back_screen_by_screen_from_the_armory()
     {
         game.StartMenu();
         game.Click("PlayButton").CloseHouseAd().Click("Card Campaign-City").Click("Continue").Click("Level 1").Click("Continue").CloseHouseAd();
+        Assert.True(game.Shown("WeaponSelectionPanel"));
+        game.Click("Right").Click("BuyButton");
+        Assert.True(game.Shown("BuySurety"));
+        Escape();
+        Assert.False(game.Shown("BuySurety"), "Escape cancels the purchase question first");
         Assert.True(game.Shown("WeaponSelectionPanel"));
         Escape();
         Assert.False(game.Shown("WeaponSelectionPanel"));

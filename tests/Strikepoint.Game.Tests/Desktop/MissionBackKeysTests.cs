@@ -6,7 +6,8 @@ public sealed class MissionBackKeysTests
     [Fact]
     public void Escape_skips_the_opening_cut_scene_then_closes_the_briefing_and_the_mission_starts()
     {
-        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 1);
+        // Mission 2: mission 1 opens with its cut scene, where Escape skips to the briefing.
+        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 2);
         var input = new TestInput(w.rt);
         w.rt.Tick(GamePlayWorld.Frame);
         var start = GamePlayWorld.Object<Button>("Start Button");

@@ -70,7 +70,7 @@ public sealed class MissionDesktopTests
         { "reload", false, "[ENEMY RELOADING]" },
         { "ui_alert", false, "[ALARM]" },
         { "bomb beep", false, "[BOMB BEEPING]" },
-        { "enemy callout", false, "[ENEMY SHOUTS]" },
+        { "call out", false, "[ENEMY SHOUTS]" },
         { "hit tick", true, null },
         { "ui_click", false, null },
     };

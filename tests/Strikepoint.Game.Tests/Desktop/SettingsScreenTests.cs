@@ -24,6 +24,9 @@ public sealed class SettingsScreenTests : IDisposable
         game.Click("SettingsMenuButton").Click("ControlsButton");
         Assert.True(game.Shown("ControlsPanel"));
         Assert.Equal("R", game.Get<Text>("Caption", game.Find("Keys Reload")).text);
+        Assert.Equal("RIGHT MOUSE", game.Get<Text>("Caption", game.Find("Keys Aim")).text);
+        Assert.Equal("L-CTRL / LEFT MOUSE", game.Get<Text>("Caption", game.Find("Keys Fire1")).text);
+        Assert.Equal("MOVE FORWARD", KeyBindings.All()[0].label);
 
         game.Click("Keys Reload");
         Assert.Equal("PRESS A KEY", game.Get<Text>("Caption", game.Find("Keys Reload")).text);

@@ -95,6 +95,13 @@ public class LevelScenesTests
 
         GuideFollower.Follow(w, () => GamePlayWorld.Object("Level Complete Panel").activeSelf, 90f);
         Assert.True(GamePlayWorld.Object("Level Complete Panel").activeSelf);
+        // The clock stops with the completion: running out later fails nothing.
+        float left = w.Mission.currentTime;
+        w.Advance(2f);
+        Assert.Equal(left, w.Mission.currentTime);
+        w.Mission.currentTime = 0.01f;
+        w.Advance(3f);
+        Assert.False(GamePlayWorld.Object("Level Fail Panel").activeSelf);
         Assert.Empty(w.Errors);
     }
 
@@ -197,5 +204,27 @@ public class LevelScenesTests
         Assert.InRange(bar.transform.Find("Fill")!.GetComponent<Image>()!.fillAmount, 0.4f, 0.6f);
         w.Advance(weapon.stats.reloadTime * 0.5f);
         Assert.False(bar.activeSelf);
+    }
+
+    [Fact]
+    public void The_complete_panel_brings_a_camera_round_to_orbit_the_player()
+    {
+        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 2, testMode: true);
+        w.PlayerHealth.invulnerable = true;
+        w.Start();
+        var victory = GamePlayWorld.Object("Victory Camera");
+        Assert.False(victory.activeSelf);
+        w.Mission.CallLevelComplete();
+        w.Advance(4f);
+        Assert.True(victory.activeSelf);
+        var player = w.Player.transform.position;
+        float d = Vector3.Distance(victory.transform.position, player);
+        Assert.InRange(d, 4f, 7f);
+        var looking = Vector3.Dot(victory.transform.forward, Vector3.Normalize(player - victory.transform.position));
+        Assert.True(looking > 0.95f, $"the camera looks at the player ({looking:F2})");
+        var before = victory.transform.position;
+        w.Advance(2f);
+        Assert.True(Vector3.Distance(before, victory.transform.position) > 1f, "it keeps orbiting");
+        Assert.InRange(Vector3.Distance(victory.transform.position, player), 4f, 7f);
     }
 }

@@ -82,6 +82,9 @@ public class CarControllerTests
         rt.Advance(0.4f);
         Assert.True(car.isDrifting, $"slip {car.sidewaysSpeed}, speed {car.forwardSpeed}");
         Assert.True(MathF.Abs(car.sidewaysSpeed) > car.recoverSlip, $"slip {car.sidewaysSpeed}");
+        var trail = car.GetComponentInChildren<TrailRenderer>()!;
+        Assert.True(trail.emitting, "the drift streak shows");
+        Assert.NotEqual(Color.White, trail.startColor.WithAlpha(1f));
 
         CarFixture.Drive(car, 0.5f, 0f);
         bool recovered = false;

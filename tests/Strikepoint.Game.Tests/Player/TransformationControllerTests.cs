@@ -154,6 +154,14 @@ public class TransformationControllerTests
         Assert.True(Tc.CamelCamera!.activeSelf);
         Assert.False(Tc.TPSCamera!.activeSelf);
 
+        // the rider shoots from the saddle, aiming with the camel camera
+        var weapon = f.Player.GetComponentInChildren<WeaponController>()!;
+        int shots = weapon.shotsFired;
+        f.input.PressKey(KeyCode.LeftControl);
+        f.w.Advance(0.1f);
+        Assert.Equal(shots + 1, weapon.shotsFired);
+        Assert.Same(Tc.CamelCamera.GetComponent<Camera>(), weapon.aimCamera);
+
         var from = Tc.CamelPlayerControler.transform.position;
         f.input.HoldKey(KeyCode.W);
         f.w.Advance(3f);

@@ -9,7 +9,7 @@ public static class RobotAnimations
     public const string LegL = "Rig/Hips/LegL", LegR = "Rig/Hips/LegR", Hips = "Rig/Hips";
 
     /// <summary>Seconds between two double shots while the robot fires.</summary>
-    public const float ShotInterval = 0.9f;
+    public const float ShotInterval = 1.3f;
 
     static AnimatorController? controller;
 

@@ -8,7 +8,7 @@ public static class RobotPrefab
     public const float Health = 260f;
     public const float DetectionRadius = 26f;
     public const float BulletSpeed = 30f;
-    public const float BulletDamage = 6f;
+    public const float BulletDamage = 4f;
 
     /// <summary>The robot; <paramref name="configure"/> runs on every copy before it wakes (scene bindings).</summary>
     public static Prefab Create(float bulletDamage = BulletDamage, Action<RobotBrain>? configure = null) => new("Robot", root =>

@@ -30,7 +30,8 @@ public sealed partial class HouseAds
     {
         if (!enabled || !host.IsAlive()) return;
         DestroyIconAd(host);
-        var promo = NextPromo();
+        // an icon has no room to say what unlocks a mode: it shows only what can be played now
+        var promo = NextOpenPromo();
         var icon = RectTransform.CreateObject(IconAdName, host.transform);
         HouseAdUi.Fill(icon);
         float h = HostHeight(host, 160f);

@@ -78,6 +78,18 @@ public sealed partial class HouseAds : IFrameSystem
 
     HouseAdPromo NextPromo() => HouseAdCatalog.At(promoCursor++);
 
+    /// <summary>The next promotion whose mode is open (or that offers no mode); the plain next one if none is.</summary>
+    HouseAdPromo NextOpenPromo()
+    {
+        int chapters = GameManager.Instance.GetChaptersUnlock();
+        for (int i = 0; i < HouseAdCatalog.Promos.Count; i++)
+        {
+            var promo = NextPromo();
+            if (promo.mode is not { } mode || ModeCards.IsOpen(mode, chapters)) return promo;
+        }
+        return NextPromo();
+    }
+
     void CloseEverything()
     {
         CloseInterstitial(reportClosed: true);

@@ -45,6 +45,7 @@ public static class CarPrefab
         audio.impacts = Source(root.transform, "Impact Sound");
 
         rig.door = Door(root.transform, type);
+        Trail(root.transform, car);
         BuildRider(rig, root.transform);
         rig.entry = new GameObject("Entry", root.transform).transform;
         rig.entry.localPosition = EntryPoint;
@@ -57,6 +58,29 @@ public static class CarPrefab
 
         CombatLayers.SetLayerRecursively(root, VehicleLayers.Vehicle);
         return rig;
+    }
+
+    static readonly Color[] TrailColours =
+    [
+        Color.FromHex("#FF4FA3"), Color.FromHex("#4FD8FF"), Color.FromHex("#FFD24F"), Color.FromHex("#7CFF6B"), Color.FromHex("#B07CFF"),
+    ];
+
+    /// <summary>The drift streak at the rear, its colour picked from a list when the car is built.</summary>
+    static void Trail(Transform car, CarController controller)
+    {
+        var go = GameObject.CreateInactive("Drift Trail", car);
+        go.transform.localPosition = new Vector3(0, 0.12f, -CarMeshes.Length / 2 + 0.2f);
+        var trail = go.AddComponent<TrailRenderer>();
+        trail.time = 0.9f;
+        trail.startWidth = 0.5f;
+        trail.endWidth = 0.1f;
+        trail.emitting = false;
+        trail.material = new Material("Drift Trail", Color.White) { unlit = true };
+        go.AddComponent<TrailRendrerColor>().trailColors = TrailColours;
+        var drift = go.AddComponent<DriftTrail>();
+        drift.car = controller;
+        drift.trail = trail;
+        go.SetActive(true);
     }
 
     static AudioSource Source(Transform parent, string? name)

@@ -14,6 +14,7 @@ public static class CoverFinder
     public const float Spacing = 2.5f;
 
     static readonly Collider[] nearby = new Collider[48];
+    static readonly Vector3[] corners = new Vector3[6];
 
     /// <summary>One hiding place: where to crouch, where to stand to shoot (the same place behind low cover), and the cover's height.</summary>
     public readonly record struct Spot(Vector3 hide, Vector3 peek, bool low);
@@ -44,7 +45,14 @@ public static class CoverFinder
             var behindMiddle = b.center.Flat + away * (depth + 0.6f);
             var nearest = c.ClosestPoint(new Vector3(from.X, b.center.Y, from.Z)).Flat;
             var behindNearest = nearest + away * 0.7f;
-            foreach (var flat in new[] { behindMiddle, behindNearest })
+            // and the corners, where a big block (a house, a container) gives cover with a view round the side
+            corners[0] = behindMiddle;
+            corners[1] = behindNearest;
+            corners[2] = new Vector3(b.center.X + ext.X + 0.6f, 0, b.center.Z + ext.Z + 0.6f);
+            corners[3] = new Vector3(b.center.X - ext.X - 0.6f, 0, b.center.Z + ext.Z + 0.6f);
+            corners[4] = new Vector3(b.center.X + ext.X + 0.6f, 0, b.center.Z - ext.Z - 0.6f);
+            corners[5] = new Vector3(b.center.X - ext.X - 0.6f, 0, b.center.Z - ext.Z - 0.6f);
+            foreach (var flat in corners)
             {
                 var hide = new Vector3(flat.X, from.Y, flat.Z);
                 if (!Score(from, threat, hide, b, c, radius, minRange, maxRange, taken, flankFrom, out var spot, out float score)) continue;
@@ -67,7 +75,8 @@ public static class CoverFinder
         if (travel > radius) return false;
         float range = Vector3.Distance(threat.Flat, hide.Flat);
         if (range < minRange || range > maxRange) return false;
-        foreach (var t in taken) if (Vector3.DistanceSquared(t.Flat, hide.Flat) < Spacing * Spacing) return false;
+        // indexed loops: a foreach over the list's interface would make garbage on every search
+        for (int i = 0; i < taken.Count; i++) if (Vector3.DistanceSquared(taken[i].Flat, hide.Flat) < Spacing * Spacing) return false;
         // standing room: the spot itself must not be inside something
         if (Physics.CheckSphere(hide + new Vector3(0, 0.6f, 0), 0.3f, CombatLayers.CameraObstacles, QueryTriggerInteraction.Ignore)) return false;
         // hidden with some room to spare on either side, so arriving a little off still hides
@@ -86,7 +95,7 @@ public static class CoverFinder
             // the further round the threat from the others, the better: up to nine metres' worth
             float spread = 180f;
             var mine = (hide - threat).Flat;
-            foreach (var f in flankFrom) spread = MathF.Min(spread, Vector3.Angle(mine, (f - threat).Flat));
+            for (int i = 0; i < flankFrom.Count; i++) spread = MathF.Min(spread, Vector3.Angle(mine, (flankFrom[i] - threat).Flat));
             score -= MathF.Min(spread, 90f) / 10f;
         }
         spot = new Spot(hide, peek, low);
@@ -107,7 +116,7 @@ public static class CoverFinder
         float along = Vector3.Dot(hide - centre, side);
         peek = hide;
         float bestStep = float.PositiveInfinity;
-        foreach (float sign in new[] { 1f, -1f })
+        for (float sign = 1f; sign >= -1f; sign -= 2f)
         {
             var p = hide + side * (sign * (width + 0.7f) - along);
             float step = Vector3.Distance(p, hide);

@@ -25,8 +25,10 @@ public partial class EnemyAI
         var chest = target!.position + new Vector3(0, 1.2f, 0);
         takenSpots.Clear();
         otherFighters.Clear();
-        foreach (var e in EnemyRegistry.Current.Live)
+        var live = EnemyRegistry.Current.Live;
+        for (int i = 0; i < live.Count; i++)
         {
+            var e = live[i];
             if (e == this) continue;
             if (e.coverPhase != CoverPhase.None) takenSpots.Add(e.coverSpot);
             if (e.state == EnemyState.Attack) otherFighters.Add(e.coverPhase != CoverPhase.None ? e.coverSpot : e.transform.position);

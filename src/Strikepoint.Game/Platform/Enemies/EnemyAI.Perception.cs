@@ -49,8 +49,10 @@ public partial class EnemyAI
         var voice = weapon.IsAlive() ? weapon.audioSource : null;
         if (voice.IsAlive() && voice.isActiveAndEnabled) voice.PlayOneShot(WeaponSoundSynth.CallOut, 0.8f);
         if (kind != EnemyKind.Zombie) FloatingText.Show("CONTACT!", transform, FloatingTextStyle.Critical);
-        foreach (var ally in EnemyRegistry.Current.Live)
+        var live = EnemyRegistry.Current.Live;
+        for (int i = 0; i < live.Count; i++)
         {
+            var ally = live[i];
             if (ally == this || ally.state is not (EnemyState.Idle or EnemyState.Alerted or EnemyState.Search)) continue;
             if (Vector3.DistanceSquared(ally.transform.position, transform.position) > CallOutRange * CallOutRange) continue;
             ally.HearCallOut(lastKnownPosition, now);

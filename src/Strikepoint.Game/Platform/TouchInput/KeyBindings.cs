@@ -65,6 +65,13 @@ public static class KeyBindings
     /// <summary>The keys of an action as one text, the first key first ("W / UP"); "—" for none.</summary>
     public static string KeysText(IReadOnlyList<KeyCode> keys) => keys.Count == 0 ? "—" : string.Join(" / ", keys.Select(KeyName));
 
+    /// <summary>Keys, then the mouse buttons that also count ("L-CTRL / LEFT MOUSE").</summary>
+    public static string KeysText(IReadOnlyList<KeyCode> keys, IReadOnlyList<int> mouseButtons)
+    {
+        var parts = keys.Select(KeyName).Concat(mouseButtons.Select(m => m switch { 0 => "LEFT MOUSE", 1 => "RIGHT MOUSE", _ => "MIDDLE MOUSE" })).ToList();
+        return parts.Count == 0 ? "—" : string.Join(" / ", parts);
+    }
+
     internal static string Store(IEnumerable<KeyCode> keys) => string.Join(",", keys.Select(k => k.ToString()));
 
     /// <summary>Reads a stored list; names that are not keys are dropped with a log line.</summary>

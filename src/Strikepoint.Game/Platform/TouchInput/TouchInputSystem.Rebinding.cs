@@ -30,16 +30,20 @@ public sealed partial class TouchInputSystem
     internal List<KeyBinding> Bindings()
     {
         var list = new List<KeyBinding>();
-        foreach (var a in axisList)
+        // forward and back before left and right, as players read a move
+        foreach (var a in axisList.OrderBy(a => a.name == "Vertical" ? 0 : 1))
         {
             if (a.isLook) continue;
-            list.Add(new KeyBinding(Pos(a), KeyBindings.Label(Pos(a)), a.group, a.positiveKeys));
-            list.Add(new KeyBinding(Neg(a), KeyBindings.Label(Neg(a)), a.group, a.negativeKeys));
+            bool vertical = a.name == "Vertical";
+            var first = new KeyBinding(vertical ? Pos(a) : Neg(a), KeyBindings.Label(vertical ? Pos(a) : Neg(a)), a.group, vertical ? a.positiveKeys : a.negativeKeys, []);
+            var second = new KeyBinding(vertical ? Neg(a) : Pos(a), KeyBindings.Label(vertical ? Neg(a) : Pos(a)), a.group, vertical ? a.negativeKeys : a.positiveKeys, []);
+            list.Add(first);
+            list.Add(second);
         }
-        // on-screen-only buttons (no keys from the start) are not keyboard actions
+        // buttons that only an on-screen control presses are not keyboard actions
         foreach (var b in buttonList)
-            if (defaultKeys.TryGetValue(b.name, out var d) && (d.Length > 0 || b.keys.Length > 0))
-                list.Add(new KeyBinding(b.name, KeyBindings.Label(b.name), b.group, b.keys));
+            if (defaultKeys.TryGetValue(b.name, out var d) && (d.Length > 0 || b.keys.Length > 0 || b.mouseButtons.Length > 0 || b.padButtons.Length > 0))
+                list.Add(new KeyBinding(b.name, KeyBindings.Label(b.name), b.group, b.keys, b.mouseButtons));
         return list;
     }
 

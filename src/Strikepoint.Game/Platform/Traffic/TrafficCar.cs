@@ -17,6 +17,8 @@ public class TrafficCar : Behaviour
     /// <summary>Seconds blocked by scenery before the car turns round.</summary>
     public float giveUpAfter = 4f;
 
+    /// <summary>A parked car waits at the kerb for someone to take it; others drive past it.</summary>
+    public bool parked;
     public TrafficNetwork? network;
     /// <summary>The driver's own choices at junctions, apart from the game's random source (missions stay repeatable).</summary>
     public ContentRandom route = new(7);
@@ -70,7 +72,7 @@ public class TrafficCar : Behaviour
 
     protected override void FixedUpdate()
     {
-        if (network is null || lane is null || !body.IsAlive()) return;
+        if (network is null || lane is null || !body.IsAlive() || parked) return;
         float dt = Time.fixedDeltaTime;
         var pos = transform.position;
         var to = (target - pos).Flat;
@@ -116,10 +118,13 @@ public class TrafficCar : Behaviour
         var fwd = Quaternion.Euler(0, yaw, 0).Rotate(Vector3.UnitZ);
         var origin = pos + fwd * (CarMeshes.Length / 2 + 0.6f) + new Vector3(0, 0.9f, 0);
         blockedByScenery = false;
-        if (Physics.SphereCast(origin, 0.9f, fwd, out var hit, look, BlockMask, QueryTriggerInteraction.Ignore) && hit.collider.attachedRigidbody != body)
+        if (Physics.SphereCast(origin, 0.7f, fwd, out var hit, look, BlockMask, QueryTriggerInteraction.Ignore) && hit.collider.attachedRigidbody != body)
         {
             int layer = hit.collider.gameObject.layer;
-            blockedByScenery = layer != CombatLayers.Player && layer != VehicleLayers.Vehicle;
+            // people and cars that will move on are waited for; a parked car, or one that waits
+            // itself (two cars nose to nose at a junction), is in the way like scenery
+            var other = layer == VehicleLayers.Vehicle ? hit.collider.GetComponentInParent<TrafficCar>() : null;
+            blockedByScenery = layer != CombatLayers.Player && (layer != VehicleLayers.Vehicle || other is { parked: true } || other is { isBlocked: true });
             return hit.distance;
         }
         return look;
@@ -128,7 +133,6 @@ public class TrafficCar : Behaviour
     /// <summary>Waits for people and cars; turns round when scenery keeps the way shut.</summary>
     void GiveWay(float dt)
     {
-        // people and cars move on by themselves: wait for them
         blockedFor = blockedByScenery ? blockedFor + dt : 0f;
         if (blockedFor < giveUpAfter) return;
         blockedFor = 0f;

@@ -64,20 +64,18 @@ public sealed class DamageDirection : Behaviour
     {
         Sync();
         float dt = Time.deltaTime;
-        for (int i = 0; i < left.Length; i++)
+        for (int i = 0; i < left.Length; i++) left[i] = MathF.Max(0f, left[i] - dt);
+        // as the player turns, a warning moves round to where its shooter now is
+        if (health.IsAlive() && view.IsAlive())
         {
-            if (left[i] <= 0f) continue;
-            left[i] = MathF.Max(0f, left[i] - dt);
-            // as the player turns, the warning moves round to where the shooter now is
-            if (health.IsAlive() && view.IsAlive())
+            for (int i = 0; i < left.Length; i++)
             {
+                if (left[i] <= 0f) continue;
                 int j = ArcFor(health.transform.position, view.forward, from[i]);
-                if (j != i && left[i] > left[j])
-                {
-                    left[j] = left[i];
-                    from[j] = from[i];
-                    left[i] = 0f;
-                }
+                if (j == i || left[j] >= left[i]) continue;
+                left[j] = left[i];
+                from[j] = from[i];
+                left[i] = 0f;
             }
         }
         for (int i = 0; i < arcs.Length && i < left.Length; i++)

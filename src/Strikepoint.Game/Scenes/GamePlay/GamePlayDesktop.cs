@@ -8,6 +8,8 @@ public static class GamePlayDesktop
     public static void Build(Canvas hudCanvas, GamePlayHandler mission, MissionPanels panels, PlayerRig rig)
     {
         hudCanvas.followsUiScale = true;
+        // the HUD's touch buttons are for the pointer: Enter or the pad's A must never press them mid-fight
+        hudCanvas.navigable = false;
         EventSystem.current.uiScale = DisplaySettings.uiScale;
         if (rig.followCamera.IsAlive()) rig.followCamera.state.fieldOfView = DisplaySettings.fieldOfView;
         if (TouchInputSystem.Current.Axis("Mouse Y") is { } lookY) lookY.invert = DisplaySettings.invertLook;

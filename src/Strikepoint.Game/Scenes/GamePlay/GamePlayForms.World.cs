@@ -3,13 +3,14 @@ using static GamePlayUi;
 public static partial class GamePlayForms
 {
     public const int TrafficCars = 10;
-    /// <summary>How far down the street from the player's start the first traffic car waits.</summary>
-    const float FirstCarAhead = 14f;
+    /// <summary>How far down the street from the player's start the first car is parked, and how far towards the kerb.</summary>
+    const float FirstCarAhead = 10f;
+    const float KerbShift = 1.9f;
 
     static Prefab? blast;
 
     /// <summary>Traffic on the streets: the first car near the player's start, the others spread over the map.</summary>
-    static void BuildTraffic(Transform root, TrafficNetwork network, FormsSetup forms, Vector3 start)
+    static void BuildTraffic(Transform root, TrafficNetwork network, FormsSetup forms, Vector3 start, List<Vector3> keepClear)
     {
         if (network.lanes.Count == 0)
         {
@@ -17,7 +18,7 @@ public static partial class GamePlayForms
             return;
         }
         var parent = new GameObject("Traffic", root).transform;
-        var first = network.Nearest(start, Vector3.UnitZ, out float along) ?? network.lanes[0];
+        var (first, along) = ParkingSpot(network, start, keepClear);
         var used = new HashSet<TrafficLane> { first };
         var rng = new ContentRandom(0x7A11C);
         for (int i = 0; i < TrafficCars; i++)
@@ -26,12 +27,41 @@ public static partial class GamePlayForms
             var car = TrafficCarPrefab.Build(parent, type, $"Traffic {type} {i + 1}", network);
             var lane = i == 0 ? first : PickLane(network, used, ref rng);
             car.driver.route = new ContentRandom((uint)(i * 7919 + 17));
-            car.driver.PlaceOn(lane, i == 0 ? along + FirstCarAhead : lane.Length * 0.5f);
+            car.driver.PlaceOn(lane, i == 0 ? along : lane.Length * 0.5f);
+            if (i == 0) Park(car, lane);
             var effect = car.hitEffect;
             car.health.onDeath.AddListener(() => effect.DestroyCarEffect(Blast()));
             forms.traffic.Add(car);
             car.root.SetActive(true);
         }
+    }
+
+    /// <summary>A place at the kerb close to the start, a little down the street and clear of the level's own points.</summary>
+    static (TrafficLane lane, float along) ParkingSpot(TrafficNetwork network, Vector3 start, List<Vector3> keepClear)
+    {
+        var near = network.Nearest(start, Vector3.UnitZ, out float at) ?? network.lanes[0];
+        (TrafficLane, float)? fallback = null;
+        foreach (float offset in new[] { FirstCarAhead, -FirstCarAhead, FirstCarAhead * 2f, -FirstCarAhead * 2f, FirstCarAhead * 3f })
+        {
+            float along = at + offset;
+            if (along < 0f || along > near.Length) continue;
+            fallback ??= (near, along);
+            var d = near.Direction;
+            var p = near.Start + d * along + new Vector3(d.Z, 0, -d.X) * KerbShift;
+            bool clear = true;
+            foreach (var k in keepClear)
+                if (Vector3.Distance(k.Flat, p.Flat) < 7f) { clear = false; break; }
+            if (clear) return (near, along);
+        }
+        return fallback ?? (near, near.Length * 0.5f);
+    }
+
+    /// <summary>The first car stands at the kerb near the start, for the player to take.</summary>
+    static void Park(TrafficCarRig car, TrafficLane lane)
+    {
+        car.driver.parked = true;
+        var d = lane.Direction;
+        car.root.transform.position += new Vector3(d.Z, 0, -d.X) * KerbShift;
     }
 
     static TrafficLane PickLane(TrafficNetwork network, HashSet<TrafficLane> used, ref ContentRandom rng)
@@ -78,8 +108,15 @@ public static partial class GamePlayForms
         var controls = Fill("Riding Controls", tc.camel_TPS_UiControlles!.transform.parent!, active: false);
         var guide = Image("Riding Keys", controls.transform, Bottom, new Vector2(0, 22), new Vector2(900, 50), HudStyle.Plate, HudStyle.Pill);
         Label("Keys", guide.transform, Center, Vector2.Zero, new Vector2(880, 46),
-            "W walk (hold: trot)   SHIFT gallop   A D turn   S back   E dismount", 22, HudStyle.TextSoft, bold: true);
+            "W walk (hold: trot)   SHIFT gallop   A D turn   S back   LMB fire   E dismount", 22, HudStyle.TextSoft, bold: true);
         controls.AddComponent<RidingControls>().camel = camel.controller;
+        // the rider shoots from the saddle: Fire1, or the on-screen button held down
+        var gun = camel.ridden.AddComponent<TankMover_Formula>();
+        var fire = Image("Fire Pad", controls.transform, BottomRight, new Vector2(-150, 170), new Vector2(210, 210), HudStyle.Danger.WithAlpha(0.75f), HudStyle.Disc, blocks: true);
+        Label("Caption", fire.transform, Center, Vector2.Zero, new Vector2(210, 210), "FIRE", 40, HudStyle.Text, bold: true);
+        var hold = fire.gameObject.AddComponent<HoldButton>();
+        hold.onDown.AddListener(gun.Fire);
+        hold.onUp.AddListener(gun.pointfireUp);
         tc.CamelControles = [controls];
         BindCamel(tc, camel, rig);
     }
@@ -98,15 +135,19 @@ public static partial class GamePlayForms
             camel.ridden.SetActive(true);
             tc.ChnageTPSToCamel();
         });
+        var camelView = camel.camera.GetComponent<Camera>()!;
         tc.onCovertedtoCamel.AddListener(() =>
         {
             tc.TPSCamera?.SetActive(false);
             camel.camera.SetActive(true);
+            // shots from the saddle go where the camel camera's crosshair points
+            if (rig.weapon.IsAlive()) rig.weapon.aimCamera = camelView;
             camel.animator.SetBool(CamelController.MountParameter, true);
         });
         tc.onCovertedCameltoTps.AddListener(() =>
         {
             tc.CamelControlesEnable(false);
+            if (rig.weapon.IsAlive()) rig.weapon.aimCamera = rig.camera;
             mover.enabled = true;
             rig.controller.Teleport(rig.player.transform.position, Quaternion.Euler(0, rig.player.transform.eulerAngles.Y, 0));
         });

@@ -8,7 +8,8 @@ public static partial class GamePlayForms
 {
     public static readonly TrafficCarType[] Variants = [TrafficCarType.Red, TrafficCarType.Yellow, TrafficCarType.Blue, TrafficCarType.Van];
 
-    public static FormsSetup Build(Transform root, Transform hudCanvas, MissionSetup setup, PlayerRig rig, MissionHud hud)
+    /// <summary>Builds the forms; nothing is parked on the level points under <paramref name="levelContent"/> (markers, start and end points).</summary>
+    public static FormsSetup Build(Transform root, Transform hudCanvas, MissionSetup setup, PlayerRig rig, MissionHud hud, Transform? levelContent = null)
     {
         var forms = new FormsSetup();
         var tcObject = GameObject.CreateInactive("Transformation Controller", root);
@@ -21,11 +22,27 @@ public static partial class GamePlayForms
 
         BuildCars(root, tc, forms);
         BuildHud(hudCanvas, tc, forms, rig);
-        if (TrafficRoads.For(setup.World) is { } network) BuildTraffic(root, network, forms, rig.player.transform.position);
+        if (TrafficRoads.For(setup.World) is { } network) BuildTraffic(root, network, forms, rig.player.transform.position, KeepClear(levelContent));
         if (CamelWorld(setup.World)) BuildCamel(root, tc, forms, rig, setup);
         BindCar(tc, forms);
         tcObject.SetActive(true);
         return forms;
+    }
+
+    /// <summary>Where the level's own objects stand, so that no parked car sits on them.</summary>
+    static List<Vector3> KeepClear(Transform? content)
+    {
+        var points = new List<Vector3>();
+        if (content is null) return points;
+        var stack = new Stack<Transform>();
+        stack.Push(content);
+        while (stack.Count > 0)
+        {
+            var t = stack.Pop();
+            points.Add(t.position);
+            for (int i = 0; i < t.childCount; i++) stack.Push(t.GetChild(i));
+        }
+        return points;
     }
 
     public static bool CamelWorld(EnvironmentType world) => world is EnvironmentType.Desert or EnvironmentType.Jungle;

@@ -38,7 +38,10 @@ public static class GamePlayGuide
         return guide;
     }
 
-    /// <summary>One chevron pointing along +u (towards the destination) with soft edges, over a faint band.</summary>
+    /// <summary>
+    /// One chevron pointing along +u (towards the destination): a bright core, tinted by the
+    /// material, inside a dark rim, so it reads on pale sand and dark asphalt alike.
+    /// </summary>
     public static Texture2D Chevrons()
     {
         if (chevrons is not null) return chevrons;
@@ -50,12 +53,14 @@ public static class GamePlayGuide
                 float v = (y + 0.5f) / h - 0.5f;
                 float u = (x + 0.5f) / w;
                 // Distance from the chevron's arms: a "V" whose tip points forward.
-                float arm = u - (0.62f - MathF.Abs(v) * 0.7f);
-                float body = 1f - Math.Clamp((MathF.Abs(arm) - 0.11f) / 0.05f, 0f, 1f);
-                float edge = 1f - Math.Clamp((MathF.Abs(v) - 0.40f) / 0.08f, 0f, 1f);
-                float band = 0.18f * (1f - Math.Clamp((MathF.Abs(v) - 0.30f) / 0.15f, 0f, 1f));
-                float a = MathF.Max(body * edge, band);
-                t.SetPixel(x, y, new Color(1f, 1f, 1f, a));
+                float arm = MathF.Abs(u - (0.62f - MathF.Abs(v) * 0.7f));
+                float edge = 1f - Math.Clamp((MathF.Abs(v) - 0.40f) / 0.06f, 0f, 1f);
+                float core = (1f - Math.Clamp((arm - 0.09f) / 0.03f, 0f, 1f)) * edge;
+                float rim = (1f - Math.Clamp((arm - 0.15f) / 0.03f, 0f, 1f)) * (1f - Math.Clamp((MathF.Abs(v) - 0.46f) / 0.04f, 0f, 1f));
+                // Core over rim: white where the core is, dark around it, clear elsewhere.
+                float a = MathF.Max(core, rim * 0.6f);
+                float light = a > 0f ? core / a : 0f;
+                t.SetPixel(x, y, new Color(light, light, light, a));
             }
         t.Apply();
         return chevrons = t;

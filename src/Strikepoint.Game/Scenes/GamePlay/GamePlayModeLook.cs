@@ -21,7 +21,8 @@ public static class GamePlayModeLook
         sky.skyboxes = [NightSky(), day];
         sky.useSkyRotation = true;
         sky.useSkyRestart = true;
-        sky.skyBoxColorA = Color.White;
+        // The day keeps the tint its world gave it.
+        sky.skyBoxColorA = day?.color ?? Color.White;
         sky.skyBoxColorB = new Color(0.85f, 0.9f, 1f);
 
         var environment = EngineObject.FindObjectOfType<EnvironmentLook>()?.gameObject;

@@ -10,12 +10,12 @@ public static partial class GamePlayPanels
         // The panel is built hidden: the helper's grant runs only when the controller opens it.
         var helper = bonus.AddComponent<GameWinBonusHelper>();
 
-        var row = Rect("Pictures", plate, Top, new Vector2(0, -250), new Vector2(820, 220));
+        var row = Rect("Pictures", plate, Top, new Vector2(0, -112), new Vector2(820, 220));
         row.AddComponent<BonusPictureRow>();
         helper.coinImages = Pictures(row.transform, "Coins", BonusArt.Coins, new Vector2(200, 200));
         helper.grenadeImages = Pictures(row.transform, "Grenades", BonusArt.Grenades, new Vector2(200, 200));
         helper.gunImages = Pictures(row.transform, "Gun", BonusArt.Guns, new Vector2(420, 210));
-        helper.rewardInfoText = Label("Reward Info", plate, Top, new Vector2(0, -396), new Vector2(820, 50), "Command has a reward for you.", 34, HudStyle.Text, bold: true);
+        helper.rewardInfoText = Label("Reward Info", plate, Top, new Vector2(0, -352), new Vector2(820, 50), "Command has a reward for you.", 34, HudStyle.Text, bold: true);
         helper.bonusStatesLevelWise = BonusBook.Lists(LevelBook.LevelCount + 1);
 
         Primary("Claim", plate, Bottom, new Vector2(0, 40), new Vector2(380, 88), "CLAIM", helper.ClaimReward);

@@ -19,6 +19,7 @@ public static partial class GamePlayScene
         b.cutScene = GamePlayCutScene.Build(root, panelCanvas.transform, hudCanvas.gameObject, setup, rig, panels, levels);
         BindShakes(rig, spawning);
         GamePlayHud.BuildReloadBar(hudCanvas.transform, rig);
+        GamePlayVictoryCamera.Build(root, rig, panels.complete);
         b.root = root;
         return b;
     }

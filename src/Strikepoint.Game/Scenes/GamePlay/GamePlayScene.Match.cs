@@ -78,7 +78,6 @@ public static partial class GamePlayScene
 
         rig.health.onDeath.AddListener(director.PlayerDied);
         panels.objectiveStart.onClick.AddListener(director.StartMatch);
-        if (panels.objective.transform.Find("Plate")?.Find("Objective Text")?.GetComponent<Text>() is { } objective) objective.text = MatchObjective;
         return director;
     }
 

@@ -58,6 +58,7 @@ public static partial class GamePlayScene
         ApplyEdgeVariable(root, setup, rig);
         GamePlayPlayer.LockCursorWhilePlaying(rig, mission);
         var levels = BindLevels(root, setup, rig, mission, panels, hudCanvas, panelCanvas, spawning, enemyDied);
+        if (IsMatch(setup)) levels.levels.briefing.objectTiveMessage[setup.Level] = MatchObjective;
 
         mission.gameObject.SetActive(true);
         director.gameObject.SetActive(true);
@@ -69,7 +70,8 @@ public static partial class GamePlayScene
             Log.Warning($"GamePlay: no spawner placed the player for {setup.Mode} level {setup.Level}");
             character.SetActive(true);
         }
-        GamePlayForms.Build(root, hudCanvas.transform, setup, rig, hud);
+        var forms = GamePlayForms.Build(root, hudCanvas.transform, setup, rig, hud, levels.levels.handler.transform);
+        levels.levels.handler.camelPlayer = forms.camel?.empty;
         StartLevels(levels);
     }
 

@@ -40,12 +40,7 @@ public sealed class KillFeed : Behaviour
         return hit.isHead ? $"{with}  >  {who}  HEADSHOT" : $"{with}  >  {who}";
     }
 
-    static string WeaponInfo(WeaponType weapon) => weapon switch
-    {
-        WeaponType.Unarmed => "FISTS",
-        WeaponType.Grenade => "GRENADE",
-        _ => weapon.ToString().Replace('_', ' ').ToUpperInvariant(),
-    };
+    static string WeaponInfo(WeaponType weapon) => weapon == WeaponType.Unarmed ? "FISTS" : AmmoReadout.WeaponTitle(weapon);
 
     void Add(ShotHit hit)
     {

@@ -65,8 +65,17 @@ public sealed class LevelScriptDirector : Behaviour
         else Say("Contact! Enemies closing in.");
     }
 
-    /// <summary>Scene event: the player walked into the end point (its own trigger ends the mission).</summary>
-    public void OnEndReached() => Log.Info("Level script: the end point is reached");
+    /// <summary>
+    /// Scene event: the player walked into the end point. Its own trigger opens the complete panel
+    /// directly, which leaves the clock running; the mission is marked done here so that neither
+    /// the clock running out nor a late death turns the completion into a failure.
+    /// </summary>
+    public void OnEndReached()
+    {
+        Log.Info("Level script: the end point is reached");
+        if (mission is not null) mission.isComleted = true;
+        GameManager.Instance.GameStoped = true;
+    }
 
     /// <summary>Scene event: an enemy died.</summary>
     public void OnEnemyKilled()

@@ -59,6 +59,10 @@ public sealed class LowHealthWarning : Behaviour
         }
         strength = Mathf.Clamp01(0.25f + 0.45f * low + 0.2f * pulse) * (low > 0f ? 1f : 0f);
         float a = MathF.Max(strength, flash * 1.2f);
-        if (vignette.IsAlive()) vignette.color = HudStyle.Danger.WithAlpha(a * 0.85f);
+        if (!vignette.IsAlive()) return;
+        // a clear full-screen image still costs a blend of every pixel: off while unseen
+        bool on = a > 0.005f;
+        if (vignette.enabled != on) vignette.enabled = on;
+        if (on) vignette.color = HudStyle.Danger.WithAlpha(a * 0.85f);
     }
 }

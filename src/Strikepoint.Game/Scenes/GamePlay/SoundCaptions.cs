@@ -15,7 +15,7 @@ public static class SoundCaptions
         if (n.Contains("explosion") || n.Contains("boom")) return "[EXPLOSION]";
         if (n.Contains("beep")) return "[BOMB BEEPING]";
         if (n.Contains("alarm") || n.Contains("siren") || n == "ui_alert") return "[ALARM]";
-        if (n.Contains("callout") || n.Contains("call-out") || n.Contains("shout") || n.Contains("spotted")) return "[ENEMY SHOUTS]";
+        if (n.Contains("callout") || n.Contains("call out") || n.Contains("call-out") || n.Contains("shout") || n.Contains("spotted")) return "[ENEMY SHOUTS]";
         return null;
     }
 

@@ -35,7 +35,7 @@ public class ControlsScreen : Behaviour
         var all = KeyBindings.All();
         if (rows.Count != all.Count || rows.Where((r, i) => r.id != all[i].id).Any()) Build(all);
         for (int i = 0; i < rows.Count; i++)
-            if (rows[i].keys.IsAlive()) rows[i].keys.text = KeyBindings.KeysText(all[i].keys);
+            if (rows[i].keys.IsAlive()) rows[i].keys.text = all[i].text;
     }
 
     void Build(IReadOnlyList<KeyBinding> all)
@@ -52,10 +52,10 @@ public class ControlsScreen : Behaviour
             UiKit.Place(line, UiKit.TopLeft, new Vector2(col * 690f, -row * 78f), new Vector2(660f, 68f));
             UiKit.Panel("Plate", line.transform, UiTheme.PanelRaised.WithAlpha(0.7f), UiSprites.Plate, 0f, blocksClicks: false);
             var label = UiKit.Label("Action", line.transform, b.label + (b.group == KeyBindings.OnFoot || b.group == KeyBindings.General ? "" : "  (" + b.group.ToUpperInvariant() + ")"), UiTextStyle.Label.Sized(26), TextAnchor.MiddleLeft);
-            UiKit.Place(label, UiKit.LeftMid, new Vector2(24f, 0f), new Vector2(360f, 56f));
+            UiKit.Place(label, UiKit.LeftMid, new Vector2(24f, 0f), new Vector2(300f, 56f));
             string id = b.id;
             var button = UiKit.Button("Keys " + id, line.transform, "", ButtonLook.Secondary, null, 26, () => Wait(id));
-            UiKit.Place(button, UiKit.RightMid, new Vector2(-8f, 0f), new Vector2(250f, 56f));
+            UiKit.Place(button, UiKit.RightMid, new Vector2(-8f, 0f), new Vector2(330f, 56f));
             rows.Add((id, button, button.transform.Find("Caption")!.GetComponent<Text>()!));
         }
         if (all.Count > RowsPerColumn * 2) Log.Warning($"Controls: {all.Count} actions, only {RowsPerColumn * 2} fit the dialog");

@@ -112,6 +112,7 @@ public static partial class MenuScene
         UiKit.Place(text, UiKit.Centre, new Vector2(0f, 10f), new Vector2(780f, 120f));
         var no = UiKit.Button("No", card.transform, "CANCEL", ButtonLook.Secondary, null, 30, () => shop.SetObjectActive(sure, false));
         UiKit.Place(no, UiKit.Bottom, new Vector2(-200f, 44f), new Vector2(340f, 88f));
+        no.gameObject.AddComponent<CancelButton>();
         var yes = UiKit.Button("Yes", card.transform, "BUY", ButtonLook.Primary, UiIcons.Check, 30, shop.BuyGun);
         UiKit.Place(yes, UiKit.Bottom, new Vector2(200f, 44f), new Vector2(340f, 88f));
 

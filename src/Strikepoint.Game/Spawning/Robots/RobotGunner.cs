@@ -8,6 +8,8 @@ public sealed class RobotGunner : Behaviour
     public Health? health;
     public float range = 14f;
     public float turnSpeed = 240f;
+    /// <summary>Aim error at the target, metres: slugs fly past a moving player now and then.</summary>
+    public float spread = 0.6f;
 
     Health? targetHealth;
     Transform? lastTarget;
@@ -17,6 +19,7 @@ public sealed class RobotGunner : Behaviour
         var s = shooter;
         var anim = s is not null && s.eRM is not null ? s.eRM.animator : null;
         if (s is null || anim is null) return;
+        Wobble();
         bool fire = CanFire(s, anim);
         if (anim.GetBool("Shoot") != fire) anim.SetBool("Shoot", fire);
         if (!fire) return;
@@ -29,9 +32,21 @@ public sealed class RobotGunner : Behaviour
     {
         var s = shooter;
         if (s is null || !s.playerTarget.IsAlive()) return;
+        var aim = s.playerTarget.position + aimError;
         foreach (var muzzle in s.bulletDoubleSpawnPoint)
-            if (muzzle.IsAlive()) muzzle.LookAt(s.playerTarget.position);
-        if (s.bulletSpawnPoint.IsAlive()) s.bulletSpawnPoint.LookAt(s.playerTarget.position);
+            if (muzzle.IsAlive()) muzzle.LookAt(aim);
+        if (s.bulletSpawnPoint.IsAlive()) s.bulletSpawnPoint.LookAt(aim);
+    }
+
+    Vector3 aimError;
+    float nextAimAt;
+
+    /// <summary>A fresh aim error about once a shot.</summary>
+    void Wobble()
+    {
+        if (Time.time < nextAimAt) return;
+        nextAimAt = Time.time + 0.5f;
+        aimError = Random.insideUnitSphere * spread;
     }
 
     bool CanFire(EnemyRobotShooter s, Animator anim)
