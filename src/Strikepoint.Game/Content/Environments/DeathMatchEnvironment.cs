@@ -26,8 +26,14 @@ public static class DeathMatchEnvironment
         var wall = Color.FromHex("#7B6F63");
         foreach (var sign in new[] { -1f, 1f })
         {
-            s.SolidBox(new Vector3(0, 4, sign * 59), new Vector3(120, 8, 2), wall);
-            s.SolidBox(new Vector3(sign * 59, 4, 0), new Vector3(2, 8, 120), wall);
+            // the long walls in panels, so the concrete's joints keep their size
+            for (float t = -55; t <= 55; t += 10)
+            {
+                s.SurfaceBox(new Vector3(t, 4, sign * 59), new Vector3(10, 8, 2), wall, SurfaceTexture.Concrete, solid: false);
+                s.SurfaceBox(new Vector3(sign * 59, 4, t), new Vector3(2, 8, 10), wall, SurfaceTexture.Concrete, solid: false);
+            }
+            s.RecordSolid(new Vector3(0, 4, sign * 59), new Vector3(120, 8, 2));
+            s.RecordSolid(new Vector3(sign * 59, 4, 0), new Vector3(2, 8, 120));
             for (float t = -50; t <= 50; t += 20)
             {
                 s.Box(new Vector3(t, 4.5f, sign * 57.6f), new Vector3(2.2f, 9f, 1.2f), Color.Lerp(wall, Color.Black, 0.2f));
