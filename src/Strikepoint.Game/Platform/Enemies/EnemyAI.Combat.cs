@@ -64,7 +64,7 @@ public partial class EnemyAI
         if (!weapon.TryFireAt(AimPoint(now))) return false;
         shotsOnTarget++;
         if (body.IsAlive()) body.state.attack = 0.6f;
-        if (--burstLeft <= 0) nextBurstAt = now + profile.burstPause * skill.burstPause * Random.Range(0.8f, 1.3f);
+        if (--burstLeft <= 0) nextBurstAt = now + profile.burstPause * skill.burstPause * PairPace * Random.Range(0.8f, 1.3f);
         return true;
     }
 
@@ -83,6 +83,8 @@ public partial class EnemyAI
             targetCovered = EnemyAccuracy.Covered(transform.position + new Vector3(0, Eyes, 0), feet, low);
         }
         float chance = EnemyAccuracy.HitChance(profile, skill, TargetDistance, TargetSpeed, targetCovered, shotsOnTarget);
+        // pinning fire is quick and loose: it keeps heads down rather than picking them off
+        if (Suppressing) chance *= 0.5f;
         if (Random.value < chance)
         {
             aimedHits++;
