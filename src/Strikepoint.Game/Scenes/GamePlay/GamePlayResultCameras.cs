@@ -7,6 +7,8 @@
 public static class GamePlayResultCameras
 {
     static readonly Vector3 ShowcaseEye = new(0f, 1.8f, -4.6f);
+    /// <summary>The result panel fills the middle of the screen: the player stands in the free band on its left, zoomed or not.</summary>
+    const float ShowcaseSideDegrees = 30f;
     static readonly Vector3 DefeatOffset = new(0f, 3.4f, -2.8f);
     /// <summary>The crane's full step, up and back; each frame moves it by the blend's share of this.</summary>
     static readonly Vector3 CraneMargin = new(0f, 0.03f, -0.02f);
@@ -31,7 +33,9 @@ public static class GamePlayResultCameras
             var player = rig.player.transform;
             var eye = player.position + Vector3.Transform(ShowcaseEye, player.rotation);
             go.transform.position = eye;
-            go.transform.LookAt(player.position + new Vector3(0f, 1f, 0f));
+            var chest = player.position + new Vector3(0f, 1f, 0f);
+            go.transform.LookAt(chest);
+            go.transform.Rotate(0f, ShowcaseSideDegrees, 0f, Space.World);
             orbit.x = 0f;
             // The zoom acts on the main camera: this one, while the result shows.
             rig.cameraObject.tag = "Untagged";

@@ -25,13 +25,16 @@ public class ResultCamerasSceneTests
         Assert.Same(showcase.GetComponent<Camera>(), Camera.main);
         var player = w.Player.transform.position;
         Assert.InRange(Vector3.Distance(showcase.transform.position, player), 4f, 6f);
-        Assert.True(Looking(showcase.transform, player + Vector3.UnitY) > 0.95f);
+        // the player stands left of the middle, beside the panel, still well in view
+        Assert.InRange(Looking(showcase.transform, player + Vector3.UnitY), 0.8f, 0.92f);
+        Assert.True(Vector3.Dot(showcase.transform.right, player - showcase.transform.position) < 0f);
 
         var before = showcase.transform.position;
         w.Advance(2f);
         float idle = Vector3.Distance(before, showcase.transform.position);
         Assert.True(idle > 0.3f, $"it orbits while idle ({idle:F2} m)");
         Assert.InRange(Vector3.Distance(showcase.transform.position, player), 4f, 6f);
+        Assert.InRange(Looking(showcase.transform, player + Vector3.UnitY), 0.8f, 0.92f);
 
         var zoom = showcase.GetComponent<CamRotateandZoom>()!;
         new TestInput(w.rt).Drag(new Vector2(300, 600), new Vector2(1000, 600), 30);
