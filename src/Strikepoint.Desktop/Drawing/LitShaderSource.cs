@@ -94,7 +94,7 @@ internal static class LitShaderSource
             vec3 s = fragShadowPos;
             vec4 d = textureGather(texture1, s.xy);
             vec4 lit = step(vec4(s.z - 0.0025), d);
-            vec2 f = fract(s.xy * 2048.0 - 0.5);
+            vec2 f = fract(s.xy * vec2(textureSize(texture1, 0)) - 0.5);
             float v = mix(mix(lit.w, lit.z, f.x), mix(lit.x, lit.y, f.x), f.y);
             // fade out towards the map's border, so its end is not a line on the ground
             vec2 e = min(s.xy, 1.0 - s.xy);
