@@ -20,6 +20,8 @@ public class RobotLevelSceneTests
         else CampaignModeSpawner.Instance!.enemiesTactical = robotsOnly;
         w.Start();
         w.Advance(6f);
+        // the first volleys go wide on purpose and cover can take a few: give the gunners a while
+        for (int i = 0; i < 40 && w.PlayerHealth.currentHealth >= 100f; i++) w.Advance(0.5f);
 
         var robots = EngineObject.FindObjectsOfType<EnemyRobotShooter>();
         Assert.NotEmpty(robots);
