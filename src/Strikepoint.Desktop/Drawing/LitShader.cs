@@ -12,10 +12,10 @@ internal sealed unsafe class LitShader
     Shader shader;
     Raylib_cs.Material material;
     int locViewPos, locSunDir, locSunColor, locAmbientSky, locAmbientGround, locFogParams, locFogColor;
-    int locEmission, locUnlit, locUseTexture, locUvTransform, locPointCount, locPointPos, locPointColor, locLightVp, locShadowOn;
+    int locEmission, locUnlit, locUvTransform, locPointCount, locPointPos, locPointColor, locLightVp, locShadowOn;
     Vector4 lastUv = new(float.NaN);
     Vector3 lastEmission = new(float.NaN);
-    float lastUnlit = float.NaN, lastUseTexture = float.NaN;
+    float lastUnlit = float.NaN;
     readonly Vector4[] pointPos = new Vector4[LitShaderSource.MaxPointLights];
     readonly Vector3[] pointColor = new Vector3[LitShaderSource.MaxPointLights];
 
@@ -41,7 +41,6 @@ internal sealed unsafe class LitShader
         locFogColor = Raylib.GetShaderLocation(shader, "fogColor");
         locEmission = Raylib.GetShaderLocation(shader, "emission");
         locUnlit = Raylib.GetShaderLocation(shader, "unlit");
-        locUseTexture = Raylib.GetShaderLocation(shader, "useTexture");
         locUvTransform = Raylib.GetShaderLocation(shader, "uvTransform");
         locPointCount = Raylib.GetShaderLocation(shader, "pointCount");
         locPointPos = Raylib.GetShaderLocation(shader, "pointPos");
@@ -75,9 +74,7 @@ internal sealed unsafe class LitShader
         }
         Set(locAmbientSky, Rgb(RenderSettings.ambientSkyColor) * RenderSettings.ambientIntensity);
         Set(locAmbientGround, Rgb(RenderSettings.ambientGroundColor) * RenderSettings.ambientIntensity);
-        var fogMode = RenderSettings.fog ? (float)RenderSettings.fogMode : 0f;
-        var fog = new Vector4(fogMode, RenderSettings.fogDensity, RenderSettings.fogStartDistance, RenderSettings.fogEndDistance);
-        Raylib.SetShaderValue(shader, locFogParams, fog, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(shader, locFogParams, FogTerms(), ShaderUniformDataType.Vec4);
         Set(locFogColor, Rgb(RenderSettings.fogColor));
         int n = Math.Min(points.Count, LitShaderSource.MaxPointLights);
         for (int i = 0; i < n; i++)
@@ -117,12 +114,30 @@ internal sealed unsafe class LitShader
     /// <summary>Draws one mesh part: the texture and tint go through the material's albedo map.</summary>
     public void Draw(Mesh mesh, uint texture, Raylib_cs.Color tint, in Matrix4x4 model)
     {
-        float use = texture == Rlgl.GetTextureIdDefault() ? 0f : 1f;
-        if (use != lastUseTexture) { Raylib.SetShaderValue(shader, locUseTexture, use, ShaderUniformDataType.Float); lastUseTexture = use; }
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
         map->Texture.Id = texture;
         map->Color = tint;
         Raylib.DrawMesh(mesh, material, model);
+    }
+
+    /// <summary>
+    /// The fog as one curve the shader evaluates without branching: y = max(distance × x + y, 0),
+    /// then linear min(y, 1) or exponential 1 - 2^(-y × (z ? y : 1)), chosen by w.
+    /// </summary>
+    public static Vector4 FogTerms()
+    {
+        if (!RenderSettings.fog) return Vector4.Zero;
+        float k = RenderSettings.fogDensity;
+        switch (RenderSettings.fogMode)
+        {
+            case FogMode.Exponential:
+                return new Vector4(k * MathF.Log2(MathF.E), 0f, 0f, 1f);
+            case FogMode.ExponentialSquared:
+                return new Vector4(k * MathF.Sqrt(MathF.Log2(MathF.E)), 0f, 1f, 1f);
+            default:
+                float span = Math.Max(RenderSettings.fogEndDistance - RenderSettings.fogStartDistance, 0.0001f);
+                return new Vector4(1f / span, -RenderSettings.fogStartDistance / span, 0f, 0f);
+        }
     }
 
     public static Vector3 Rgb(EColor c) => new(c.r, c.g, c.b);

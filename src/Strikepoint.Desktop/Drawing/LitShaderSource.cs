@@ -4,7 +4,7 @@ namespace Strikepoint.Desktop.Drawing;
 /// GLSL of the lit shader. Software GL pays for every pixel, so light is worked out per vertex
 /// (exact for the faceted low-poly look, where a face's vertices share its normal): one sun with a
 /// soft wrap, hemisphere ambient and up to four point lights. Per pixel there is the texture, the
-/// sun's shadow (four taps of the shadow map; the light-space position is interpolated, exact for
+/// sun's shadow (one gather of the shadow map; the light-space position is interpolated, exact for
 /// an orthographic sun), the emission and distance fog.
 /// </summary>
 internal static class LitShaderSource
@@ -68,6 +68,7 @@ internal static class LitShaderSource
 
     public const string Fragment = """
         #version 330
+        #extension GL_ARB_texture_gather : require
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec4 fragColor;
@@ -75,7 +76,6 @@ internal static class LitShaderSource
         in vec3 fragShadowPos;
         uniform sampler2D texture0;
         uniform sampler2D texture1;
-        uniform float useTexture;
         uniform float shadowOn;
         uniform vec4 colDiffuse;
         uniform vec3 viewPos;
@@ -83,40 +83,28 @@ internal static class LitShaderSource
         uniform vec3 fogColor;
         uniform vec3 emission;
         out vec4 finalColor;
-        float Depth(vec2 uv) { return texture(texture1, uv).r; }
+        // Software GL runs both sides of every branch, so nothing here branches: the shadow
+        // is one gather of the 2x2 depths around the point, blended bilinearly, and the
+        // three fog curves are one formula (see LitShader.FogTerms).
         float SunVisible()
         {
             vec3 s = fragShadowPos;
-            if (shadowOn < 0.5 || s.x <= 0.0 || s.x >= 1.0 || s.y <= 0.0 || s.y >= 1.0 || s.z >= 1.0) return 1.0;
-            float t = 0.75 / 2048.0;
-            float bias = 0.0025;
-            float lit = 0.0;
-            lit += s.z - bias > Depth(s.xy + vec2(-t, -t)) ? 0.0 : 1.0;
-            lit += s.z - bias > Depth(s.xy + vec2(t, -t)) ? 0.0 : 1.0;
-            lit += s.z - bias > Depth(s.xy + vec2(-t, t)) ? 0.0 : 1.0;
-            lit += s.z - bias > Depth(s.xy + vec2(t, t)) ? 0.0 : 1.0;
+            vec4 d = textureGather(texture1, s.xy);
+            vec4 lit = step(vec4(s.z - 0.0025), d);
+            vec2 f = fract(s.xy * 2048.0 - 0.5);
+            float v = mix(mix(lit.w, lit.z, f.x), mix(lit.x, lit.y, f.x), f.y);
             // fade out towards the map's border, so its end is not a line on the ground
             vec2 e = min(s.xy, 1.0 - s.xy);
-            float edge = clamp(min(e.x, e.y) * 12.0, 0.0, 1.0);
-            return mix(1.0, lit * 0.25, edge);
+            float edge = clamp(min(e.x, e.y) * 12.0, 0.0, 1.0) * shadowOn * step(s.z, 0.9999);
+            return mix(1.0, v, edge);
         }
         void main()
         {
-            vec4 tint = colDiffuse;
-            if (useTexture > 0.5) tint *= texture(texture0, fragTexCoord);
-            vec3 lightRgb = fragColor.rgb;
-            if (fragSun.r + fragSun.g + fragSun.b > 0.002) lightRgb += fragSun * SunVisible();
-            vec3 rgb = tint.rgb * lightRgb + emission;
-            if (fogParams.x > 0.5)
-            {
-                float dist = length(viewPos - fragPosition);
-                float f;
-                if (fogParams.x > 2.5) { float k = fogParams.y * dist; f = 1.0 - exp(-k * k); }
-                else if (fogParams.x > 1.5) f = 1.0 - exp(-fogParams.y * dist);
-                else f = clamp((dist - fogParams.z) / max(fogParams.w - fogParams.z, 0.0001), 0.0, 1.0);
-                rgb = mix(rgb, fogColor, f);
-            }
-            finalColor = vec4(rgb, tint.a * fragColor.a);
+            vec4 tint = colDiffuse * texture(texture0, fragTexCoord);
+            vec3 rgb = tint.rgb * (fragColor.rgb + fragSun * SunVisible()) + emission;
+            float y = max(length(viewPos - fragPosition) * fogParams.x + fogParams.y, 0.0);
+            float f = mix(min(y, 1.0), 1.0 - exp2(-y * mix(1.0, y, fogParams.z)), fogParams.w);
+            finalColor = vec4(mix(rgb, fogColor, f), tint.a * fragColor.a);
         }
         """;
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using Strikepoint.Engine;
 using Color = Raylib_cs.Color;
@@ -6,43 +7,90 @@ using Texture2D = Raylib_cs.Texture2D;
 
 namespace Strikepoint.Desktop;
 
-/// <summary>Textures of the engine's sprites: uploaded on first use and again when a sprite changes; unused ones are let go.</summary>
+/// <summary>
+/// Textures of the engine's sprites: uploaded on first use (small ones into shared atlas pages)
+/// and again when a sprite changes; unused ones are let go.
+/// </summary>
 internal static unsafe class SpriteTextures
 {
     sealed class Entry
     {
         public Texture2D Texture;
+        public SpriteAtlasPage? Page;
+        public int X, Y;
         public int Version;
         public int LastUsed;
         public float Hole;
     }
 
     const int KeepFrames = 600;
+    const int MaxPages = 4;
     static readonly Dictionary<int, Entry> cache = new();
+    static readonly List<SpriteAtlasPage> pages = new();
     static readonly List<int> stale = new();
+    static readonly Sprite white = Sprite.Solid("ui plain");
     static int frame;
 
-    public static Texture2D Get(Sprite sprite) => Get(sprite, out _);
-
-    /// <summary>The texture, and the share of its width and height that a clear hole in its middle spans (0 without one).</summary>
-    public static Texture2D Get(Sprite sprite, out float hole)
+    /// <summary>The sprite's texture and where the sprite sits in it.</summary>
+    public static SpriteTexture Get(Sprite sprite)
     {
         if (!cache.TryGetValue(sprite.id, out var e))
         {
-            e = new Entry { Texture = Upload(sprite), Version = sprite.version, Hole = ClearMiddle(sprite) };
+            e = new Entry { Version = sprite.version, Hole = ClearMiddle(sprite) };
+            Place(e, sprite);
             cache[sprite.id] = e;
         }
         else if (e.Version != sprite.version)
         {
-            Raylib.UnloadTexture(e.Texture);
-            e.Texture = Upload(sprite);
+            if (e.Page is not null) e.Page.Write(sprite.width, sprite.height, sprite.pixels, e.X, e.Y);
+            else
+            {
+                Raylib.UnloadTexture(e.Texture);
+                e.Texture = Upload(sprite);
+            }
             e.Version = sprite.version;
             e.Hole = ClearMiddle(sprite);
         }
         e.LastUsed = frame;
-        hole = e.Hole;
-        return e.Texture;
+        return new SpriteTexture(e.Texture, new Vector2(e.X, e.Y), e.Hole);
     }
+
+    /// <summary>A white texel on the atlas, for plain rectangles: drawing them from raylib's own white texture would switch textures.</summary>
+    public static SpriteTexture Plain(out Rectangle source)
+    {
+        var t = Get(white);
+        source = t.Source(1, 1, 2, 2);
+        return t;
+    }
+
+    static void Place(Entry e, Sprite sprite)
+    {
+        var slot = Pack(sprite.width, sprite.height, sprite.pixels);
+        if (slot is not null)
+        {
+            (e.Page, e.Texture, e.X, e.Y) = (slot.Page, slot.Page.Texture, slot.X, slot.Y);
+            return;
+        }
+        // large, or the pages are full: a texture of its own
+        e.Texture = Upload(sprite);
+        e.Page = null;
+        e.X = e.Y = 0;
+    }
+
+    /// <summary>Room for a picture (RGBA rows from the top) on an atlas page, or null when it is too big or the pages are full.</summary>
+    public static AtlasSlot? Pack(int width, int height, byte[] rgba)
+    {
+        if (!SpriteAtlasPage.Fits(width, height)) return null;
+        foreach (var page in pages)
+            if (page.TryPlace(width, height, rgba, out int x, out int y)) return new AtlasSlot(page, x, y);
+        if (pages.Count >= MaxPages) return null;
+        var fresh = new SpriteAtlasPage();
+        pages.Add(fresh);
+        return fresh.TryPlace(width, height, rgba, out int fx, out int fy) ? new AtlasSlot(fresh, fx, fy) : null;
+    }
+
+    /// <summary>Gives a packed picture's room back; its page goes once nothing on it is kept.</summary>
+    public static void Release(AtlasSlot slot) => slot.Page.Live--;
 
     /// <summary>
     /// The largest centred rectangle (as a share of each side, in steps of 5 %) whose pixels are
@@ -90,14 +138,29 @@ internal static unsafe class SpriteTextures
         foreach (var (id, e) in cache) if (frame - e.LastUsed > KeepFrames) stale.Add(id);
         foreach (var id in stale)
         {
-            Raylib.UnloadTexture(cache[id].Texture);
+            Release(cache[id]);
             cache.Remove(id);
         }
+        // a page whose sprites are all gone is let go whole; its space is not reused piecemeal
+        for (int i = pages.Count - 1; i >= 0; i--)
+        {
+            if (pages[i].Live > 0) continue;
+            pages[i].Unload();
+            pages.RemoveAt(i);
+        }
+    }
+
+    static void Release(Entry e)
+    {
+        if (e.Page is null) Raylib.UnloadTexture(e.Texture);
+        else e.Page.Live--;
     }
 
     public static void Unload()
     {
-        foreach (var e in cache.Values) Raylib.UnloadTexture(e.Texture);
+        foreach (var e in cache.Values) Release(e);
         cache.Clear();
+        foreach (var page in pages) page.Unload();
+        pages.Clear();
     }
 }

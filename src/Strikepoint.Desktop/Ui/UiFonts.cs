@@ -95,14 +95,20 @@ internal static class UiFonts
             if (f.LastUsed < oldest && f.Size != MeasureSize) { oldest = f.LastUsed; oldestKey = key; }
         if (oldestKey < 0) return;
         var victim = loaded[oldestKey];
-        if (victim.Owned) Raylib.UnloadFont(victim.Font);
+        Close(victim);
         loaded.Remove(oldestKey);
     }
 
     public static void Unload()
     {
-        foreach (var f in loaded.Values) if (f.Owned) Raylib.UnloadFont(f.Font);
+        foreach (var f in loaded.Values) Close(f);
         loaded.Clear();
         ready = false;
+    }
+
+    static void Close(UiFont f)
+    {
+        if (f.Slot is not null) SpriteTextures.Release(f.Slot);
+        if (f.Owned) Raylib.UnloadFont(f.Font);
     }
 }

@@ -3,7 +3,6 @@ using Raylib_cs;
 using Strikepoint.Engine;
 using Color = Raylib_cs.Color;
 using EImage = Strikepoint.Engine.Image;
-using Texture2D = Raylib_cs.Texture2D;
 
 namespace Strikepoint.Desktop;
 
@@ -24,11 +23,13 @@ internal static partial class UiRenderer
         if (sprite is null)
         {
             var rect = Filled(img, dst, out _);
-            UiBatchCount.Quad(UiBatchCount.Shapes, rect);
-            Raylib.DrawRectangleRec(rect, color);
+            var plain = SpriteTextures.Plain(out var texel);
+            UiBatchCount.Quad(plain.Id, rect);
+            Raylib.DrawTexturePro(plain.Texture, texel, rect, Vector2.Zero, 0f, color);
             return;
         }
-        var tex = SpriteTextures.Get(sprite, out float hole);
+        var tex = SpriteTextures.Get(sprite);
+        float hole = tex.Hole;
         var part = Filled(img, dst, out var share);
         if (img.isSliced)
         {
@@ -40,18 +41,18 @@ internal static partial class UiRenderer
             DrawAroundHole(tex, sprite, part, hole, color);
             return;
         }
-        var src = new Rectangle(share.X * sprite.width, (1f - share.Y - share.W) * sprite.height, share.Z * sprite.width, share.W * sprite.height);
+        var src = tex.Source(share.X * sprite.width, (1f - share.Y - share.W) * sprite.height, share.Z * sprite.width, share.W * sprite.height);
         UiBatchCount.Quad(tex.Id, part);
         float roll = ScreenRoll(img.transform.rotation);
         if (roll == 0f)
         {
-            Raylib.DrawTexturePro(tex, src, part, Vector2.Zero, 0f, color);
+            Raylib.DrawTexturePro(tex.Texture, src, part, Vector2.Zero, 0f, color);
             return;
         }
         // A turned image (the damage splatter) turns about its middle; raylib's y runs down, so the turn flips.
         var half = new Vector2(part.Width * 0.5f, part.Height * 0.5f);
         var centred = new Rectangle(part.X + half.X, part.Y + half.Y, part.Width, part.Height);
-        Raylib.DrawTexturePro(tex, src, centred, half, -roll, color);
+        Raylib.DrawTexturePro(tex.Texture, src, centred, half, -roll, color);
     }
 
     /// <summary>The turn of a UI element about the screen's axis, in degrees; 0 for an upright one.</summary>
@@ -82,20 +83,20 @@ internal static partial class UiRenderer
     }
 
     /// <summary>A picture with a clear middle (a vignette, a frame) as the four strips around it: the middle would blend nothing.</summary>
-    static void DrawAroundHole(Texture2D tex, Sprite sprite, Rectangle dst, float hole, Color color)
+    static void DrawAroundHole(SpriteTexture tex, Sprite sprite, Rectangle dst, float hole, Color color)
     {
         float m = (1f - hole) / 2f, far = 1f - m;
         Span<Vector4> strips = [new(0, 0, 1, m), new(0, far, 1, 1), new(0, m, m, far), new(far, m, 1, far)];
         foreach (var r in strips)
         {
             var to = new Rectangle(dst.X + r.X * dst.Width, dst.Y + r.Y * dst.Height, (r.Z - r.X) * dst.Width, (r.W - r.Y) * dst.Height);
-            var from = new Rectangle(r.X * sprite.width, r.Y * sprite.height, (r.Z - r.X) * sprite.width, (r.W - r.Y) * sprite.height);
+            var from = tex.Source(r.X * sprite.width, r.Y * sprite.height, (r.Z - r.X) * sprite.width, (r.W - r.Y) * sprite.height);
             UiBatchCount.Quad(tex.Id, to);
-            Raylib.DrawTexturePro(tex, from, to, Vector2.Zero, 0f, color);
+            Raylib.DrawTexturePro(tex.Texture, from, to, Vector2.Zero, 0f, color);
         }
     }
 
-    static void DrawSliced(Texture2D tex, Sprite sprite, EImage img, Rectangle dst, Color color)
+    static void DrawSliced(SpriteTexture tex, Sprite sprite, EImage img, Rectangle dst, Color color)
     {
         var b = sprite.border; // left, bottom, right, top in sprite pixels
         var scale = img.frame.scale * Math.Max(0.01f, img.pixelsPerUnitMultiplier);
@@ -116,7 +117,7 @@ internal static partial class UiRenderer
                 if (w <= 0.01f || h <= 0.01f || sw <= 0 || sh <= 0) continue;
                 var to = new Rectangle(dx[col], dy[row], w, h);
                 UiBatchCount.Quad(tex.Id, to);
-                Raylib.DrawTexturePro(tex, new Rectangle(sx[col], sy[row], sw, sh), to, Vector2.Zero, 0f, color);
+                Raylib.DrawTexturePro(tex.Texture, tex.Source(sx[col], sy[row], sw, sh), to, Vector2.Zero, 0f, color);
             }
     }
 
@@ -125,7 +126,10 @@ internal static partial class UiRenderer
         Span<Vector2> poly = stackalloc Vector2[EImage.MaxFillPoints];
         int n = img.GetFillPolygon(poly);
         if (n < 3) return;
-        uint texId = sprite is null ? Rlgl.GetTextureIdDefault() : SpriteTextures.Get(sprite).Id;
+        // a plain shape samples the white texel of raylib's default texture at any uv
+        var tex = sprite is null ? new SpriteTexture(default, Vector2.Zero, 0f) : SpriteTextures.Get(sprite);
+        uint texId = sprite is null ? Rlgl.GetTextureIdDefault() : tex.Id;
+        int sw = sprite?.width ?? 1, sh = sprite?.height ?? 1;
         UiBatchCount.Quad(texId, dst);
         Rlgl.CheckRenderBatchLimit((n - 2) * 3);
         // a change of draw mode resets the batch's texture, so the texture is set after Begin
@@ -146,9 +150,9 @@ internal static partial class UiRenderer
                 (b, c) = (c, b);
                 (pb, pc) = (pc, pb);
             }
-            Vertex(a, pa);
-            Vertex(b, pb);
-            Vertex(c, pc);
+            Vertex(tex, a, pa, sw, sh);
+            Vertex(tex, b, pb, sw, sh);
+            Vertex(tex, c, pc, sw, sh);
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
@@ -159,9 +163,10 @@ internal static partial class UiRenderer
 
     static Vector2 Corner(Rectangle dst, Vector2 n) => new(dst.X + n.X * dst.Width, dst.Y + (1 - n.Y) * dst.Height);
 
-    static void Vertex(Vector2 uv, Vector2 p)
+    static void Vertex(SpriteTexture tex, Vector2 share, Vector2 p, int sw, int sh)
     {
-        Rlgl.TexCoord2f(uv.X, 1 - uv.Y);
+        var uv = tex.Texture.Id == 0 ? new Vector2(share.X, 1 - share.Y) : tex.Uv(share, sw, sh);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
         Rlgl.Vertex2f(p.X, p.Y);
     }
 }

@@ -63,11 +63,7 @@ internal static partial class UiRenderer
         }
         foreach (var c in text)
         {
-            if (c != ' ')
-            {
-                UiBatchCount.Glyph(font.Font.Texture.Id);
-                Raylib.DrawTextCodepoint(font.Font, font.Has(c) ? c : '?', new Vector2(x, y), font.Size * drawScale, color);
-            }
+            if (c != ' ') font.DrawGlyph(c, x, y, font.Size * drawScale, color);
             x += font.Advance(c) * drawScale;
         }
     }

@@ -58,7 +58,7 @@ internal static partial class UiRenderer
                     break;
                 case VideoDrawKind.Image when c.sprite is not null:
                     var tex = SpriteTextures.Get(c.sprite);
-                    Raylib.DrawTexturePro(tex, new Rectangle(0, 0, c.sprite.width, c.sprite.height), new Rectangle(at.X, at.Y, c.w * sx, c.h * sy), Vector2.Zero, 0f, color);
+                    Raylib.DrawTexturePro(tex.Texture, tex.Source(0, 0, c.sprite.width, c.sprite.height), new Rectangle(at.X, at.Y, c.w * sx, c.h * sy), Vector2.Zero, 0f, color);
                     break;
             }
         }

@@ -71,7 +71,7 @@ internal static partial class UiRenderer
 
     public static void Unload()
     {
-        SpriteTextures.Unload();
         UiFonts.Unload();
+        SpriteTextures.Unload();
     }
 }

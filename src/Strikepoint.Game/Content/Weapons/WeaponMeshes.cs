@@ -41,6 +41,7 @@ public static partial class WeaponMeshes
         }
         var muzzle = new GameObject("Muzzle", go.transform).transform;
         muzzle.localPosition = new Vector3(0f, MuzzleHeight(type), length);
+        PlaceTwinMuzzles(type, muzzle);
         return muzzle;
     }
 

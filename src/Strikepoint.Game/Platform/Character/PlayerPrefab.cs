@@ -79,6 +79,7 @@ public static class PlayerPrefab
         var w = model.gameObject.AddComponent<WeaponController>();
         w.SetWeapon(type);
         w.muzzle = muzzle;
+        w.secondMuzzle = model.Find(WeaponMeshes.SecondMuzzleName);
         w.owner = rig.player;
         w.aimCamera = rig.camera;
         w.hitMask = CombatLayers.PlayerShots;

@@ -24,7 +24,11 @@ public static class CoverFinder
     /// <paramref name="threat"/>: near, at a fighting distance, clear of <paramref name="taken"/>, and with
     /// <paramref name="flankFrom"/> set, on another side of the threat than those positions.
     /// </summary>
-    public static bool Find(Vector3 from, Vector3 threat, float radius, float minRange, float maxRange, IReadOnlyList<Vector3> taken, IReadOnlyList<Vector3>? flankFrom, out Spot best)
+    public static bool Find(Vector3 from, Vector3 threat, float radius, float minRange, float maxRange, IReadOnlyList<Vector3> taken, IReadOnlyList<Vector3>? flankFrom, out Spot best) =>
+        Find(from, threat, radius, minRange, maxRange, taken, flankFrom, 0f, out best);
+
+    /// <summary>As above, taking only spots at least <paramref name="minSpread"/> degrees round the threat from every one of <paramref name="flankFrom"/>.</summary>
+    public static bool Find(Vector3 from, Vector3 threat, float radius, float minRange, float maxRange, IReadOnlyList<Vector3> taken, IReadOnlyList<Vector3>? flankFrom, float minSpread, out Spot best)
     {
         best = default;
         float bestScore = float.PositiveInfinity;
@@ -55,7 +59,7 @@ public static class CoverFinder
             foreach (var flat in corners)
             {
                 var hide = new Vector3(flat.X, from.Y, flat.Z);
-                if (!Score(from, threat, hide, b, c, radius, minRange, maxRange, taken, flankFrom, out var spot, out float score)) continue;
+                if (!Score(from, threat, hide, b, radius, minRange, maxRange, taken, flankFrom, minSpread, out var spot, out float score)) continue;
                 if (score < bestScore)
                 {
                     bestScore = score;
@@ -66,8 +70,8 @@ public static class CoverFinder
         return bestScore < float.PositiveInfinity;
     }
 
-    static bool Score(Vector3 from, Vector3 threat, Vector3 hide, Bounds b, Collider cover, float radius, float minRange, float maxRange,
-        IReadOnlyList<Vector3> taken, IReadOnlyList<Vector3>? flankFrom, out Spot spot, out float score)
+    static bool Score(Vector3 from, Vector3 threat, Vector3 hide, Bounds b, float radius, float minRange, float maxRange,
+        IReadOnlyList<Vector3> taken, IReadOnlyList<Vector3>? flankFrom, float minSpread, out Spot spot, out float score)
     {
         spot = default;
         score = 0f;
@@ -77,6 +81,8 @@ public static class CoverFinder
         if (range < minRange || range > maxRange) return false;
         // indexed loops: a foreach over the list's interface would make garbage on every search
         for (int i = 0; i < taken.Count; i++) if (Vector3.DistanceSquared(taken[i].Flat, hide.Flat) < Spacing * Spacing) return false;
+        float spread = Spread(threat, hide, flankFrom);
+        if (spread < minSpread) return false;
         // standing room: the spot itself must not be inside something
         if (Physics.CheckSphere(hide + new Vector3(0, 0.6f, 0), 0.3f, CombatLayers.CameraObstacles, QueryTriggerInteraction.Ignore)) return false;
         // hidden with some room to spare on either side, so arriving a little off still hides
@@ -90,16 +96,20 @@ public static class CoverFinder
         if (!low && !SidePeek(threat, hide, b, out peek)) return false;
 
         score = travel;
-        if (flankFrom is { Count: > 0 })
-        {
-            // the further round the threat from the others, the better: up to nine metres' worth
-            float spread = 180f;
-            var mine = (hide - threat).Flat;
-            for (int i = 0; i < flankFrom.Count; i++) spread = MathF.Min(spread, Vector3.Angle(mine, (flankFrom[i] - threat).Flat));
-            score -= MathF.Min(spread, 90f) / 10f;
-        }
+        // the further round the threat from the others, the better: up to nine metres' worth
+        if (flankFrom is { Count: > 0 }) score -= MathF.Min(spread, 90f) / 10f;
         spot = new Spot(hide, peek, low);
         return true;
+    }
+
+    /// <summary>Degrees round the threat from the nearest of <paramref name="others"/> to the spot; 180 with none.</summary>
+    static float Spread(Vector3 threat, Vector3 hide, IReadOnlyList<Vector3>? others)
+    {
+        float spread = 180f;
+        if (others is null) return spread;
+        var mine = (hide - threat).Flat;
+        for (int i = 0; i < others.Count; i++) spread = MathF.Min(spread, Vector3.Angle(mine, (others[i] - threat).Flat));
+        return spread;
     }
 
     /// <summary>Something of the world lies between the threat's chest and the point.</summary>

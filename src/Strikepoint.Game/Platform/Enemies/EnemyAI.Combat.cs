@@ -64,7 +64,7 @@ public partial class EnemyAI
         if (!weapon.TryFireAt(AimPoint(now))) return false;
         shotsOnTarget++;
         if (body.IsAlive()) body.state.attack = 0.6f;
-        if (--burstLeft <= 0) nextBurstAt = now + profile.burstPause * skill.burstPause * Random.Range(0.8f, 1.3f);
+        if (--burstLeft <= 0) nextBurstAt = now + profile.burstPause * skill.burstPause * PairPace * Random.Range(0.8f, 1.3f);
         return true;
     }
 
@@ -80,31 +80,18 @@ public partial class EnemyAI
         if (now - coverCheckedAt > 0.3f)
         {
             coverCheckedAt = now;
-            targetCovered = Covered(feet, low);
+            targetCovered = EnemyAccuracy.Covered(transform.position + new Vector3(0, Eyes, 0), feet, low);
         }
         float chance = EnemyAccuracy.HitChance(profile, skill, TargetDistance, TargetSpeed, targetCovered, shotsOnTarget);
+        // pinning fire is quick and loose: it keeps heads down rather than picking them off
+        if (Suppressing) chance *= 0.5f;
         if (Random.value < chance)
         {
             aimedHits++;
-            return chest + new Vector3(Random.Range(-0.12f, 0.12f), Random.Range(-0.2f, 0.25f), Random.Range(-0.12f, 0.12f));
+            return EnemyAccuracy.HitPoint(chest);
         }
         aimedMisses++;
-        var to = (chest - transform.position).Flat;
-        var side = to.LengthSquared() > 1e-4f ? Vector3.Normalize(new Vector3(to.Z, 0, -to.X)) : Vector3.UnitX;
-        float by = Random.Range(0.6f, 1.5f) * (Random.value < 0.5f ? -1f : 1f);
-        return chest + side * by + new Vector3(0, Random.Range(-0.7f, 0.9f), 0);
-    }
-
-    /// <summary>Share of the target's head, chest and hips that something of the world hides from this enemy's eyes.</summary>
-    float Covered(Vector3 feet, bool crouched)
-    {
-        var eye = transform.position + new Vector3(0, Eyes, 0);
-        float k = crouched ? 0.65f : 1f;
-        int hidden = 0;
-        if (CoverFinder.Hidden(eye, feet + new Vector3(0, 1.6f * k, 0))) hidden++;
-        if (CoverFinder.Hidden(eye, feet + new Vector3(0, 1.1f * k, 0))) hidden++;
-        if (CoverFinder.Hidden(eye, feet + new Vector3(0, 0.5f * k, 0))) hidden++;
-        return hidden / 3f;
+        return EnemyAccuracy.MissPoint(transform.position, chest);
     }
 
     // A swing is a wind-up and a hit 0.35 s later, timed by a field rather than a routine, so

@@ -67,7 +67,7 @@ public partial class EnemyAI
                     HoldPosition();
                     Hide(now);
                 }
-                else if (now - phaseSince > 6f) LeaveCover();
+                else if (now - phaseSince > (flankRole == FlankRole.Flanking ? 15f : 6f)) LeaveCover();
                 break;
             case CoverPhase.Hiding:
                 HoldPosition();
@@ -89,7 +89,8 @@ public partial class EnemyAI
                 // back down after the burst, or when the peek shows nothing
                 if ((burstLeft <= 0 && now > phaseUntil + 0.1f && shotsFiredInPeek > 0) || now - phaseSince > 3.5f)
                 {
-                    if (++peeks >= Random.Range(3, 5))
+                    // a soldier pinning the player for its partner stays put
+                    if (++peeks >= Random.Range(3, 5) && !Suppressing)
                     {
                         // move on: another spot, maybe round the side
                         LeaveCover();
@@ -109,7 +110,7 @@ public partial class EnemyAI
     void Hide(float now)
     {
         EnterCover(CoverPhase.Hiding, now);
-        phaseUntil = now + Random.Range(0.9f, 1.8f) * skill.burstPause;
+        phaseUntil = now + Random.Range(0.9f, 1.8f) * skill.burstPause * PairPace;
     }
 
     void Peek(float now)

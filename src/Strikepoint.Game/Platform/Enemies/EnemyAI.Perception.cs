@@ -45,10 +45,7 @@ public partial class EnemyAI
     /// <summary>A shout on spotting the player, heard by the player, that brings allies nearby in.</summary>
     void CallOut(float now)
     {
-        callOuts++;
-        var voice = weapon.IsAlive() ? weapon.audioSource : null;
-        if (voice.IsAlive() && voice.isActiveAndEnabled) voice.PlayOneShot(WeaponSoundSynth.CallOut, 0.8f);
-        if (kind != EnemyKind.Zombie) FloatingText.Show("CONTACT!", transform, FloatingTextStyle.Critical);
+        Shout(kind != EnemyKind.Zombie ? "CONTACT!" : null);
         var live = EnemyRegistry.Current.Live;
         for (int i = 0; i < live.Count; i++)
         {

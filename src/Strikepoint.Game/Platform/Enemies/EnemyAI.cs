@@ -99,6 +99,7 @@ public partial class EnemyAI : Behaviour
             // a search by tag is costly: only on the thinking beat
             if (!target.IsAlive()) FindTarget();
             Sense(now);
+            FlankStep(now);
         }
         if (!TargetAlive && state is EnemyState.Chase or EnemyState.Attack or EnemyState.Search) StandDown();
         Act(now, Time.deltaTime);

@@ -63,6 +63,21 @@ public static class EnemyTable
         coins = 80,
     };
 
+    /// <summary>
+    /// The combat robot's cannons, for the same hit chance as everyone else: heavy slugs, but
+    /// aimed no better than a soldier's rifle, and worse than it far off.
+    /// </summary>
+    public static readonly EnemyProfile Robot = new()
+    {
+        health = 260,
+        attackRange = 14,
+        accuracy = 0.5f,
+        accuracyFalloff = 12f,
+        reactionTime = 0.9f,
+        weapon = null,
+        coins = 150,
+    };
+
     public static EnemyProfile Get(EnemyKind kind) => kind switch
     {
         EnemyKind.Sniper => Sniper,

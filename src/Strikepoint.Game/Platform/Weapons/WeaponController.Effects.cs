@@ -26,6 +26,7 @@ public partial class WeaponController
             flash = MeshRenderer.Create("Flash", flashMesh ??= MakeFlash(), flashMaterial, at);
             flash.enabled = false;
         }
+        BuildSecondFlash();
         var holder = new GameObject("Tracers", transform);
         for (int i = 0; i < TracerCount; i++)
         {

@@ -20,6 +20,7 @@ public static partial class GamePlayScene
         BindShakes(rig, spawning);
         GamePlayHud.BuildReloadBar(hudCanvas.transform, rig);
         GamePlayVictoryCamera.Build(root, rig, panels.complete);
+        if (panels.preFail.IsAlive()) GamePlayResultCameras.BuildDefeatView(root, rig, panels.preFail);
         b.root = root;
         return b;
     }

@@ -73,6 +73,7 @@ public static partial class GamePlayScene
         match.TDMEnemyDeathText = enemies;
         match.reSpawningPopUpTMD = GamePlayHud.BuildRespawnPopUp(hudCanvas, director.Respawn, 5f);
         GamePlayPanels.BuildMatchResult(panelCanvas, mission, match, director.ContinueAfterWin);
+        if (match.levelCompleteTDM.IsAlive()) GamePlayResultCameras.BuildMatchShowcase(root, rig, match.levelCompleteTDM);
         match.ObjectToEnableTMD = [score, waves.gameObject];
         match.ObjectToDisableTMD = [hud.enemyCount.plate];
 

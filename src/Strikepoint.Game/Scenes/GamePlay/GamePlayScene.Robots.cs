@@ -28,9 +28,11 @@ public static partial class GamePlayScene
         if (robots == 0) return;
         var layout = GamePlaySpawners.Layout(setup.World);
         var plan = setup.Plan;
-        float damage = RobotPrefab.BulletDamage * (setup.TestMode ? MissionSetup.TestDamage : 1f);
+        var skill = EnemySkill.ForLevel(setup.Level);
+        float damage = RobotPrefab.BulletDamage * skill.damage * (setup.TestMode ? MissionSetup.TestDamage : 1f);
         var robot = RobotPrefab.Create(damage, brain =>
         {
+            if (brain.GetComponent<RobotGunner>() is { } gunner) gunner.skill = skill;
             brain.health!.SetMaxHealth(MathF.Max(1f, RobotPrefab.Health * plan.Toughness * EnemyRegistry.healthMultiplier));
             brain.onKilled.AddListener(KillListener(mission, setup));
             brain.onKilled.AddListener(died.Invoke);

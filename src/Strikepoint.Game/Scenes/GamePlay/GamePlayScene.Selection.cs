@@ -1,6 +1,6 @@
 public static partial class GamePlayScene
 {
-    /// <summary>For scripted runs started straight in the mission scene: "Mode:World:Level", e.g. "Commando:City:3".</summary>
+    /// <summary>For scripted runs started straight in the mission scene: "Mode:World:Level[:Weapon]", e.g. "Commando:City:3" or "Campaign:City:2:Uzi_Double".</summary>
     public const string MissionVariable = "STRIKEPOINT_MISSION";
 
     static bool selectionApplied;
@@ -16,17 +16,20 @@ public static partial class GamePlayScene
         var value = Environment.GetEnvironmentVariable(MissionVariable);
         if (string.IsNullOrWhiteSpace(value)) return;
         var parts = value.Split(':');
-        if (parts.Length != 3
+        var weapon = EnumHolder.Instance.weaponType;
+        if (parts.Length is not (3 or 4)
             || !Enum.TryParse<ModeType>(parts[0], true, out var mode) || !Enum.IsDefined(mode)
             || !Enum.TryParse<EnvironmentType>(parts[1], true, out var world) || !Enum.IsDefined(world) || world == EnvironmentType.None
             || !int.TryParse(parts[2], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int level)
-            || level < 1 || level > LevelBook.LevelCount)
+            || level < 1 || level > LevelBook.LevelCount
+            || (parts.Length == 4 && (!Enum.TryParse(parts[3], true, out weapon) || !Enum.IsDefined(weapon))))
         {
-            Log.Warning($"GamePlay: ignored {MissionVariable}=\"{value}\"; expected Mode:World:Level, e.g. Commando:City:3");
+            Log.Warning($"GamePlay: ignored {MissionVariable}=\"{value}\"; expected Mode:World:Level[:Weapon], e.g. Commando:City:3");
             return;
         }
         EnumHolder.Instance.modeType = mode;
         EnumHolder.Instance.environmentType = world;
         GameManager.Instance.currentLevelNumber = level;
+        EnumHolder.Instance.weaponType = weapon;
     }
 }

@@ -26,6 +26,7 @@ public static partial class MenuScene
         RenderSettings.sun = sun;
 
         var world = new GameObject("Backdrop");
+        BindSkyOfTheVisit(world.transform, sky);
         var lit = new Material("Backdrop", Color.White);
         var glow = new Material("Backdrop glow", Color.White) { unlit = true };
         MeshRenderer.Create("Outpost", BackdropModels.Outpost(), lit, world.transform).isStatic = true;

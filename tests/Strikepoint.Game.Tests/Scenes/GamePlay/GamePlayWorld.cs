@@ -11,7 +11,7 @@ public sealed class GamePlayWorld : IDisposable
 
     public readonly Runtime rt = new();
 
-    public GamePlayWorld(ModeType mode, EnvironmentType world, int level, bool testMode = false)
+    public GamePlayWorld(ModeType mode, EnvironmentType world, int level, bool testMode = false, WeaponType? weapon = null)
     {
         GamePlayScene.TestMode = testMode;
         AudioListener.volume = 1f;
@@ -21,6 +21,7 @@ public sealed class GamePlayWorld : IDisposable
         EnumHolder.Instance.modeType = mode;
         EnumHolder.Instance.environmentType = world;
         GameManager.Instance.currentLevelNumber = level;
+        if (weapon is { } w) EnumHolder.Instance.weaponType = w;
         rt.LoadSceneNow(GamePlayScene.SceneName);
     }
 
