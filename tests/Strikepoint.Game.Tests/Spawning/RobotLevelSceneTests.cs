@@ -20,6 +20,8 @@ public class RobotLevelSceneTests
         else CampaignModeSpawner.Instance!.enemiesTactical = robotsOnly;
         w.Start();
         w.Advance(6f);
+        // each slug hits by chance (first shots go wide): give them a few more volleys
+        for (int i = 0; i < 12 && w.PlayerHealth.currentHealth >= 100f; i++) w.Advance(0.5f);
 
         var robots = EngineObject.FindObjectsOfType<EnemyRobotShooter>();
         Assert.NotEmpty(robots);

@@ -22,6 +22,8 @@ public sealed class ImpactEffects : IFrameSystem
     readonly Kind[] kinds = new Kind[Capacity];
     GameObject? root;
     int next;
+    /// <summary>Draws for smoke, fire and debris: cosmetic, kept apart from the game's random source.</summary>
+    ContentRandom look = new(0x5EED);
 
     static ImpactEffects Current => Runtime.Current.GetSystem<ImpactEffects>();
 
@@ -60,12 +62,13 @@ public sealed class ImpactEffects : IFrameSystem
     public static void Explosion(Vector3 at, float scale = 1f)
     {
         var e = Current;
+        // the looks draw from their own generator, so the fight's random course stays as it was
         for (int i = 0; i < 9; i++)
-            e.Spawn(Kind.Fire, at + Jitter(0.5f * scale) + new Vector3(0, 0.5f * scale, 0), (Jitter(1.2f) + new Vector3(0, 1.6f, 0)) * scale, Random.Range(0.5f, 0.9f) * scale, Random.Range(0.45f, 0.8f), at.Y - 1f);
+            e.Spawn(Kind.Fire, at + e.Wobble(0.5f * scale) + new Vector3(0, 0.5f * scale, 0), (e.Wobble(1.2f) + new Vector3(0, 1.6f, 0)) * scale, e.look.Range(0.5f, 0.9f) * scale, e.look.Range(0.45f, 0.8f), at.Y - 1f);
         for (int i = 0; i < 8; i++)
-            e.Spawn(Kind.Smoke, at + Jitter(0.6f * scale) + new Vector3(0, 0.8f * scale, 0), (Jitter(0.6f) + new Vector3(0, 1.8f, 0)) * scale, Random.Range(0.45f, 0.7f) * scale, Random.Range(1.6f, 2.4f), at.Y - 1f);
+            e.Spawn(Kind.Smoke, at + e.Wobble(0.6f * scale) + new Vector3(0, 0.8f * scale, 0), (e.Wobble(0.6f) + new Vector3(0, 1.8f, 0)) * scale, e.look.Range(0.45f, 0.7f) * scale, e.look.Range(1.6f, 2.4f), at.Y - 1f);
         for (int i = 0; i < 10; i++)
-            e.Spawn(Kind.Debris, at + new Vector3(0, 0.3f, 0), Vector3.Normalize(Jitter(1f) + new Vector3(0, 1.3f, 0)) * Random.Range(5f, 9f) * MathF.Sqrt(scale), Random.Range(0.08f, 0.18f) * MathF.Sqrt(scale), 1.6f, at.Y + 0.05f);
+            e.Spawn(Kind.Debris, at + new Vector3(0, 0.3f, 0), Vector3.Normalize(e.Wobble(1f) + new Vector3(0, 1.3f, 0)) * e.look.Range(5f, 9f) * MathF.Sqrt(scale), e.look.Range(0.08f, 0.18f) * MathF.Sqrt(scale), 1.6f, at.Y + 0.05f);
         for (int i = 0; i < 10; i++)
             e.Spawn(Kind.Spark, at + new Vector3(0, 0.2f, 0), Vector3.Normalize(Jitter(1f) + new Vector3(0, 0.9f, 0)) * Random.Range(5f, 10f), 0.06f, 0.4f, at.Y - 0.2f);
         for (int i = 0; i < 10; i++)
@@ -83,6 +86,8 @@ public sealed class ImpactEffects : IFrameSystem
         float ground = Physics.Raycast(port, -Vector3.UnitY, out var hit, 3f, CombatLayers.CameraObstacles, QueryTriggerInteraction.Ignore) ? hit.point.Y + 0.01f : port.Y - 1.3f;
         e.Spawn(Kind.Casing, port, Vector3.Normalize(side + Jitter(0.3f)) * Random.Range(1.8f, 2.6f), 1f, 0.9f, ground);
     }
+
+    Vector3 Wobble(float amount) => new(look.Range(-amount, amount), look.Range(-amount, amount), look.Range(-amount, amount));
 
     static Vector3 Jitter(float amount) => new(Random.Range(-amount, amount), Random.Range(-amount, amount), Random.Range(-amount, amount));
 
@@ -103,7 +108,10 @@ public sealed class ImpactEffects : IFrameSystem
             Kind.Debris => debrisMesh!,
             _ => casingMesh!,
         };
-        r.transform.SetPositionAndRotation(at, Quaternion.Euler(Random.Range(0f, 360f), Random.Range(0f, 360f), 0));
+        var turn = kind is Kind.Fire or Kind.Smoke or Kind.Debris
+            ? Quaternion.Euler(look.Range(0f, 360f), look.Range(0f, 360f), 0)
+            : Quaternion.Euler(Random.Range(0f, 360f), Random.Range(0f, 360f), 0);
+        r.transform.SetPositionAndRotation(at, turn);
         r.transform.localScale = new Vector3(scale);
         r.enabled = true;
         kinds[i] = kind;
