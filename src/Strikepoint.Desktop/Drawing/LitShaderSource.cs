@@ -3,9 +3,10 @@ namespace Strikepoint.Desktop.Drawing;
 /// <summary>
 /// GLSL of the lit shader. Software GL pays for every pixel, so light is worked out per vertex
 /// (exact for the faceted low-poly look, where a face's vertices share its normal): one sun with a
-/// soft wrap, hemisphere ambient and up to four point lights. Per pixel there is the texture, the
+/// soft wrap, hemisphere ambient, up to four point lights and the distance fog (one curve for
+/// all three fog modes, see <see cref="LitShader.FogTerms"/>). Per pixel there is the texture, the
 /// sun's shadow (one gather of the shadow map; the light-space position is interpolated, exact for
-/// an orthographic sun), the emission and distance fog.
+/// an orthographic sun) and the emission.
 /// </summary>
 internal static class LitShaderSource
 {
@@ -27,10 +28,12 @@ internal static class LitShaderSource
         uniform vec3 ambientSky;
         uniform vec3 ambientGround;
         uniform float unlit;
+        uniform vec3 viewPos;
+        uniform vec4 fogParams;
         uniform int pointCount;
         uniform vec4 pointPos[4];
         uniform vec3 pointColor[4];
-        out vec3 fragPosition;
+        out float fragFog;
         out vec2 fragTexCoord;
         out vec4 fragColor;
         out vec3 fragSun;
@@ -58,7 +61,9 @@ internal static class LitShaderSource
             }
             vec4 ls = lightVP * vec4(p + n * 0.04, 1.0);
             fragShadowPos = ls.xyz / ls.w * 0.5 + 0.5;
-            fragPosition = p;
+            // fog per vertex: its curve is flat near the eye, where big faces would show the error
+            float y = max(length(viewPos - p) * fogParams.x + fogParams.y, 0.0);
+            fragFog = mix(min(y, 1.0), 1.0 - exp2(-y * mix(1.0, y, fogParams.z)), fogParams.w);
             fragTexCoord = vertexTexCoord * uvTransform.xy + uvTransform.zw;
             fragColor = vec4(vertexColor.rgb * light, vertexColor.a);
             fragSun = vertexColor.rgb * sun;
@@ -69,7 +74,7 @@ internal static class LitShaderSource
     public const string Fragment = """
         #version 330
         #extension GL_ARB_texture_gather : require
-        in vec3 fragPosition;
+        in float fragFog;
         in vec2 fragTexCoord;
         in vec4 fragColor;
         in vec3 fragSun;
@@ -78,14 +83,12 @@ internal static class LitShaderSource
         uniform sampler2D texture1;
         uniform float shadowOn;
         uniform vec4 colDiffuse;
-        uniform vec3 viewPos;
-        uniform vec4 fogParams;
         uniform vec3 fogColor;
         uniform vec3 emission;
         out vec4 finalColor;
-        // Software GL runs both sides of every branch, so nothing here branches: the shadow
-        // is one gather of the 2x2 depths around the point, blended bilinearly, and the
-        // three fog curves are one formula (see LitShader.FogTerms).
+        // Software GL shades pixels in SIMD groups and pays for both sides of a branch, so nothing
+        // here branches: the shadow is one gather of the 2x2 depths around the point, blended
+        // bilinearly, and the fog comes from the vertices.
         float SunVisible()
         {
             vec3 s = fragShadowPos;
@@ -102,9 +105,7 @@ internal static class LitShaderSource
         {
             vec4 tint = colDiffuse * texture(texture0, fragTexCoord);
             vec3 rgb = tint.rgb * (fragColor.rgb + fragSun * SunVisible()) + emission;
-            float y = max(length(viewPos - fragPosition) * fogParams.x + fogParams.y, 0.0);
-            float f = mix(min(y, 1.0), 1.0 - exp2(-y * mix(1.0, y, fogParams.z)), fogParams.w);
-            finalColor = vec4(mix(rgb, fogColor, f), tint.a * fragColor.a);
+            finalColor = vec4(mix(rgb, fogColor, fragFog), tint.a * fragColor.a);
         }
         """;
 

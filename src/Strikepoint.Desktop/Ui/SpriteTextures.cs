@@ -24,7 +24,8 @@ internal static unsafe class SpriteTextures
     }
 
     const int KeepFrames = 600;
-    const int MaxPages = 4;
+    // room on a page is not reused, so the pages are capped: past them sprites get their own textures again
+    const int MaxPages = 2;
     static readonly Dictionary<int, Entry> cache = new();
     static readonly List<SpriteAtlasPage> pages = new();
     static readonly List<int> stale = new();

@@ -19,12 +19,8 @@ internal static class UiBatchCount
     /// <summary>Screen pixels covered by the quads (glyphs left out), a measure of fill.</summary>
     public static double Area { get; private set; }
 
-    /// <summary>The texture raylib's shapes (plain rectangles) use.</summary>
-    public static uint Shapes { get; private set; }
-
     public static void BeginFrame()
     {
-        Shapes = Rlgl.GetTextureIdDefault();
         lastTexture = uint.MaxValue;
         draws = quads = glyphs = 0;
         area = 0;

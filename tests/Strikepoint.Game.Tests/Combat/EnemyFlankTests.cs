@@ -53,6 +53,29 @@ public class EnemyFlankTests
     }
 
     [Theory]
+    [InlineData(false)] // hit on the way
+    [InlineData(true)] // its partner killed
+    public void A_flanker_that_is_hurt_or_loses_its_partner_falls_back_to_fighting_alone(bool partnerDies)
+    {
+        using var rt = new Runtime();
+        Yard();
+        var a = Soldier(new Vector3(-1.5f, 0, 17), 5);
+        var b = Soldier(new Vector3(1.5f, 0, 17), 5);
+        for (int f = 0; f < 60 * 20 && a.flankRole != FlankRole.Flanking && b.flankRole != FlankRole.Flanking; f++) rt.Tick(1f / 60);
+        var (flanker, pinner) = a.flankRole == FlankRole.Flanking ? (a, b) : (b, a);
+        Assert.Equal(FlankRole.Flanking, flanker.flankRole);
+        if (partnerDies) pinner.health!.TakeDamage(1000f, Vector3.Zero);
+        else flanker.health!.TakeDamage(10f, Vector3.Zero);
+        rt.Advance(0.5f);
+        Assert.Equal(FlankRole.None, flanker.flankRole);
+        Assert.Null(flanker.flankPartner);
+        if (!partnerDies) Assert.Equal(FlankRole.None, pinner.flankRole);
+        // and no new pair at once
+        rt.Advance(3f);
+        Assert.Equal(FlankRole.None, flanker.flankRole);
+    }
+
+    [Theory]
     [InlineData(1, 5)] // a lone soldier, however sharp
     [InlineData(2, 1)] // a pair on the first level
     public void No_flank_without_a_partner_or_below_the_level_that_allows_it(int soldiers, int level)

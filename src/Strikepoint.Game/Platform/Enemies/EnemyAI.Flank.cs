@@ -70,7 +70,12 @@ public partial class EnemyAI
         otherFighters.Add(player + line * 10f);
         float minRange = MathF.Min(6f, profile.attackRange * 0.4f);
         var chest = player + new Vector3(0, 1.2f, 0);
-        if (!CoverFinder.Find(transform.position, chest, FlankRadius, minRange, profile.attackRange, takenSpots, otherFighters, FlankAngle, out var spot)) return;
+        // round the player's side nearer this soldier first, then the other side, then behind
+        var side = new Vector3(line.Z, 0, -line.X);
+        if (Vector3.Dot(transform.position - player, side) < 0f) side = -side;
+        float reach = MathF.Min(15f, profile.attackRange * 0.6f);
+        if (!FlankSpot(player + side * reach, chest, minRange, out var spot) && !FlankSpot(player - side * reach, chest, minRange, out spot)
+            && !FlankSpot(player - line * reach, chest, minRange, out spot)) return;
 
         flankLine = line;
         partner.flankLine = line;
@@ -88,6 +93,14 @@ public partial class EnemyAI
         peeks = 0;
         EnterCover(CoverPhase.Moving, now);
         MoveTo(cover.hide, run: true, stopShort: 0.2f);
+    }
+
+    /// <summary>Cover near <paramref name="around"/>, well round the player from the pair, that this soldier can run to.</summary>
+    bool FlankSpot(Vector3 around, Vector3 chest, float minRange, out CoverFinder.Spot spot)
+    {
+        around.Y = transform.position.Y;
+        return CoverFinder.Find(around, chest, FlankRadius * 0.5f, minRange, profile.attackRange, takenSpots, otherFighters, FlankAngle, out spot)
+            && Vector3.Distance(spot.hide.Flat, transform.position.Flat) <= FlankRadius * 1.4f;
     }
 
     void KeepPair(float now)
