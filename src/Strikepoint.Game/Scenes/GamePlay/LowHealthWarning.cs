@@ -13,7 +13,9 @@ public sealed class LowHealthWarning : Behaviour
     float flash;
     float nextBeat;
     float pulse;
-    Health? bound;
+    HealthHitListener? hits;
+
+    HealthHitListener Hits => hits ??= new HealthHitListener(OnHit);
 
     public float strength { get; private set; }
     public int beats { get; private set; }
@@ -23,20 +25,9 @@ public sealed class LowHealthWarning : Behaviour
         Sync();
     }
 
-    // the scene sets the source after the component is added (and maybe enabled): follow it
-    void Sync()
-    {
-        if (bound == health) return;
-        if (bound.IsAlive()) bound.onDamage.RemoveListener(OnHit);
-        bound = health;
-        if (bound.IsAlive()) bound.onDamage.AddListener(OnHit);
-    }
+    void Sync() => Hits.Follow(health);
 
-    protected override void OnDisable()
-    {
-        if (bound.IsAlive()) bound.onDamage.RemoveListener(OnHit);
-        bound = null;
-    }
+    protected override void OnDisable() => Hits.Release();
 
     void OnHit() => flash = 0.35f;
 

@@ -16,7 +16,9 @@ public sealed class PlayerRecovery : Behaviour
     public PlayerShooter? shooter;
 
     float lastHitAt = float.NegativeInfinity;
-    Health? bound;
+    HealthHitListener? hits;
+
+    HealthHitListener Hits => hits ??= new HealthHitListener(OnHit);
 
     public int medKitsUsed { get; private set; }
 
@@ -30,20 +32,9 @@ public sealed class PlayerRecovery : Behaviour
         Sync();
     }
 
-    // the scene sets the source after the component is added (and maybe enabled): follow it
-    void Sync()
-    {
-        if (bound == health) return;
-        if (bound.IsAlive()) bound.onDamage.RemoveListener(OnHit);
-        bound = health;
-        if (bound.IsAlive()) bound.onDamage.AddListener(OnHit);
-    }
+    void Sync() => Hits.Follow(health);
 
-    protected override void OnDisable()
-    {
-        if (bound.IsAlive()) bound.onDamage.RemoveListener(OnHit);
-        bound = null;
-    }
+    protected override void OnDisable() => Hits.Release();
 
     void OnHit() => lastHitAt = Time.time;
 
