@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
+using Strikepoint.Desktop;
 using Strikepoint.Desktop.Drawing;
 
 namespace Strikepoint.Bench;
@@ -15,7 +16,10 @@ public static class BareRaylibLoop
 {
     public readonly record struct Work(double MeshDraws, double Triangles, double Quads, double Glyphs, double Area);
 
-    public static double Fps(Work work, int frames)
+    /// <summary>Frames per second by the wall clock, and CPU milliseconds per frame of the process and of the loop's thread.</summary>
+    public readonly record struct Result(double Fps, double ProcessCpuMs, double ThreadCpuMs);
+
+    public static Result Run(Work work, int frames)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(1280, 720, "bare raylib");
@@ -33,9 +37,15 @@ public static class BareRaylibLoop
         var font = Raylib.GetFontDefault();
 
         long start = 0;
+        double cpu0 = 0, thread0 = 0;
         for (int f = 0; f < frames + 30; f++)
         {
-            if (f == 30) start = Stopwatch.GetTimestamp();
+            if (f == 30)
+            {
+                start = Stopwatch.GetTimestamp();
+                cpu0 = CpuClock.ProcessMs();
+                thread0 = CpuClock.ThreadMs();
+            }
             Raylib.BeginDrawing();
             Raylib.ClearBackground(new Color(150, 190, 230, 255));
             Raylib.BeginMode3D(camera);
@@ -52,9 +62,10 @@ public static class BareRaylibLoop
             Raylib.EndDrawing();
         }
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        double cpu = (CpuClock.ProcessMs() - cpu0) / frames, thread = thread0 < 0 ? -1 : (CpuClock.ThreadMs() - thread0) / frames;
         Raylib.UnloadMesh(mesh);
         Raylib.UnloadShader(shader);
         Raylib.CloseWindow();
-        return frames / seconds;
+        return new Result(frames / seconds, cpu, thread);
     }
 }

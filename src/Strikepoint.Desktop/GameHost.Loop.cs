@@ -22,6 +22,7 @@ internal sealed partial class GameHost
             long now = Stopwatch.GetTimestamp();
             double ms = Milliseconds(last, now);
             last = now;
+            stats.SampleCpu(frameNumber > SettleFrames);
             if (frameNumber > SettleFrames)
             {
                 stats.Add(ms, renderer.DrawCalls + UiBatchCount.Draws);
