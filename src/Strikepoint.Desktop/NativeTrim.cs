@@ -31,7 +31,12 @@ internal static partial class NativeTrim
         // a scene switch is a loading moment: collect the old scene now, compacted, so the
         // runtime can hand its pages back too
         if (switched) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        try { MallocTrim(0); }
+        try
+        {
+            MallocTrim(0);
+            if (switched) Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"Memory with {scene} loaded: managed {GC.GetTotalMemory(false) / 1048576.0:F1} MB, resident {SoakReport.ResidentMb():F1} MB"));
+        }
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
         {
             unavailable = true;
