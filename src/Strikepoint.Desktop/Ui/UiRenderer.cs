@@ -38,7 +38,10 @@ internal static partial class UiRenderer
                 SetClip(g.hasClip, g.clipRect);
                 switch (g)
                 {
-                    case EImage img: DrawImage(img); break;
+                    case EImage img:
+                        if (i + 1 < list.Count && DrawShadeUnderCard(img, list[i + 1])) i++;
+                        else DrawImage(img);
+                        break;
                     case Text text: DrawText(text); break;
                     case VideoImage video: DrawVideoImage(video); break;
                 }
