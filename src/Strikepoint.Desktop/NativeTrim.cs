@@ -43,7 +43,8 @@ internal static partial class NativeTrim
         frames = 0;
         Trim();
         if (settled) Log.Info(string.Create(CultureInfo.InvariantCulture,
-            $"Memory with {scene} loaded: managed {GC.GetTotalMemory(false) / 1048576.0:F1} MB, resident {SoakReport.ResidentMb():F1} MB"));
+            $"Memory with {scene} loaded: managed {GC.GetTotalMemory(false) / 1048576.0:F1} MB (heap committed {GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:F1} MB), " +
+            $"{System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled, resident {SoakReport.ResidentMb():F1} MB"));
     }
 
     static void Trim()
