@@ -56,7 +56,8 @@ internal static class LitShaderSource
                     vec3 d = pointPos[i].xyz - p;
                     float len = max(length(d), 0.0001);
                     float fall = clamp(1.0 - len / pointPos[i].w, 0.0, 1.0);
-                    light += pointColor[i] * max(dot(n, d / len), 0.0) * fall * fall;
+                    // a little wrap, so a muzzle flash also lights the shooter's far side
+                    light += pointColor[i] * max(dot(n, d / len) * 0.75 + 0.25, 0.0) * fall * fall;
                 }
             }
             vec4 ls = lightVP * vec4(p + n * 0.04, 1.0);

@@ -50,6 +50,7 @@ internal sealed partial class SceneRenderer
         meshes.Clear();
         textures.Clear();
         texts.Unload();
+        sky.Unload();
         shadowMap.Unload();
         lit.Unload();
     }

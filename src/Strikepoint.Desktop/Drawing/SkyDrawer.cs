@@ -11,7 +11,8 @@ namespace Strikepoint.Desktop.Drawing;
 /// gradient from "_SkyColor" overhead through "_HorizonColor" to "_GroundColor" below, soft cloud
 /// bands, a glow around the sun, all times the tint and "_Exposure"; "_Rotation" turns the clouds
 /// (or the main texture, wrapped once around). With fog on, the horizon melts into the fog colour
-/// so distant scenery fades into the sky.
+/// so distant scenery fades into the sky. The sun's disc and the clouds come on top from
+/// <see cref="SkySprites"/>.
 /// </summary>
 internal sealed class SkyDrawer
 {
@@ -24,6 +25,7 @@ internal sealed class SkyDrawer
     readonly Raylib_cs.Color[] colors = new Raylib_cs.Color[(Segments + 1) * (Rings + 1)];
     readonly Vector3[] dirs = new Vector3[(Segments + 1) * (Rings + 1)];
     readonly Vector2[] uvs = new Vector2[(Segments + 1) * (Rings + 1)];
+    readonly SkySprites sprites = new();
 
     public SkyDrawer()
     {
@@ -51,7 +53,9 @@ internal sealed class SkyDrawer
         bool fog = RenderSettings.fog;
         var fogColor = RenderSettings.fogColor;
         var toSun = sun is null ? Vector3.Zero : -sun.transform.forward;
-        var sunColor = sun is null ? EColor.Black : sun.color;
+        var sunColor = sun is null ? EColor.Black : sun.color * sky.GetFloat("_SunGlow", 1f);
+        // with clouds of their own the bands only haze the sky
+        float bands = sky.HasProperty("_CloudCover") ? 0.15f + 0.5f * sky.GetFloat("_CloudCover") : 1f;
         for (int i = 0; i <= Rings; i++)
             for (int j = 0; j <= Segments; j++)
             {
@@ -68,7 +72,7 @@ internal sealed class SkyDrawer
                         float az = MathF.Atan2(d.X, d.Z) + rotation;
                         float band = MathF.Sin(e * MathF.PI / 0.55f);
                         float cloud = MathF.Max(0f, MathF.Sin(az * 3f + 1.3f) * 0.6f + MathF.Sin(az * 7f + 0.4f) * 0.4f + MathF.Sin(az * 13f) * 0.2f);
-                        c = EColor.Lerp(c, EColor.White, Math.Clamp(cloud * band * 0.45f, 0f, 0.45f));
+                        c = EColor.Lerp(c, EColor.White, Math.Clamp(cloud * band * 0.45f * bands, 0f, 0.45f));
                     }
                     float glow = MathF.Max(0f, Vector3.Dot(d, toSun));
                     c = new EColor(c.r + sunColor.r * MathF.Pow(glow, 24f) * 0.55f, c.g + sunColor.g * MathF.Pow(glow, 24f) * 0.5f, c.b + sunColor.b * MathF.Pow(glow, 24f) * 0.35f);
@@ -103,10 +107,13 @@ internal sealed class SkyDrawer
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
+        int calls = 1 + (tex is null ? sprites.Draw(sky, eye, radius, sun) : 0);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
-        return 1;
+        return calls;
     }
+
+    public void Unload() => sprites.Unload();
 
     void Vertex(int k, Vector3 eye, float radius)
     {

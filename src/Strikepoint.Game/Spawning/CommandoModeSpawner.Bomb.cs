@@ -2,22 +2,6 @@ public sealed partial class CommandoModeSpawner
 {
     Coroutine? bombEnableRoutine;
 
-    Transform? BombSite => CurrentEntry?.bombPlant;
-
-    /// <summary>Shows or hides the level's bomb site; levels without one are left alone.</summary>
-    public void BombPlantEnabe(bool enable) => BombSite?.gameObject.SetActive(enable);
-
-    /// <summary>The bomb site's child at <paramref name="childNumber"/>; null without a site or such a child.</summary>
-    public Transform? GetBombPlantObject(int childNumber)
-    {
-        var site = BombSite;
-        if (site is null || childNumber < 0 || childNumber >= site.childCount) return null;
-        return site.GetChild(childNumber);
-    }
-
-    /// <summary>Shows or hides the object that belongs to the planted state, when the level has one.</summary>
-    public void EnablePlayPosAfterBombPlant(bool enable) => CurrentEntry?.playPosAfterBombPlant?.gameObject.SetActive(enable);
-
     /// <summary>Scene event (planting finished): the bomb shows, the guide arrow and the site's trigger go.</summary>
     public void AfterBombPlantEffect()
     {
@@ -50,24 +34,6 @@ public sealed partial class CommandoModeSpawner
         BombPlantEnabe(false);
         StopCoroutine(bombEnableRoutine);
         bombEnableRoutine = StartCoroutine(AiBombEnable());
-    }
-
-    /// <summary>Once per physics step: when the kill target is met, shows the bomb site and, after <see cref="spawndelay"/>, marks it spawned.</summary>
-    public IEnumerator AiBombEnable()
-    {
-        var gm = GameManager.Instance;
-        while (!bombSpawn)
-        {
-            // A kill target of 0 only means that none is set yet.
-            if (gm.totalEnemies > 0 && gm.enemiesDied == gm.totalEnemies)
-            {
-                BombPlantEnabe(true);
-                yield return new WaitForSeconds(spawndelay);
-                bombSpawn = true;
-                yield break;
-            }
-            yield return WaitForFixedUpdate.Instance;
-        }
     }
 
     Transform? RequireBombSite(string operation)

@@ -104,16 +104,26 @@ public static class PlayThroughSteps
         d.Move(mouse.X, mouse.Y);
         var centre = new Vector2(PlayThroughDriver.Width / 2f, PlayThroughDriver.Height / 2f);
         int limit = (int)(90f / PlayThroughDriver.Step);
+        EnemyAI? target = null;
         for (int i = 0; i < limit; i++)
         {
             var gm = GameManager.Instance;
             if (gm.totalEnemies > 0 && gm.enemiesDied >= gm.totalEnemies) return;
             var cam = Camera.main;
-            var target = EngineObject.FindObjectsOfType<EnemyAI>().Where(e => e.health is { isDead: false }).MinBy(e => Vector3.Distance(e.transform.position, cam!.transform.position));
+            // Keep one target until it is down: the camera orbits the player, so the nearest enemy to it
+            // can swap with every turn and the aim would swing between two of them for ever.
+            if (target is null || target.health is not { isDead: false } || !target.gameObject.activeInHierarchy)
+                target = cam is null ? null : EngineObject.FindObjectsOfType<EnemyAI>().Where(e => e.health is { isDead: false })
+                    .MinBy(e => Vector3.Distance(e.transform.position, cam.transform.position));
             if (cam is null || target is null) { d.Tick(); continue; }
             var p = cam.WorldToScreenPoint(target.transform.position + new Vector3(0, 1.3f, 0));
             var error = new Vector2(p.X, p.Y) - centre;
-            if (p.Z < 0) error = new Vector2(400, 0);
+            if (p.Z < 0)
+            {
+                // Behind the view: turn the shorter way round, level.
+                var side = Vector3.Dot(cam.transform.right, target.transform.position - cam.transform.position);
+                error = new Vector2(side >= 0 ? 400 : -400, 0);
+            }
             if (error.Length() < 18f)
             {
                 d.MouseDown();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 using Strikepoint.Engine;
 
 namespace Strikepoint.Desktop.Tests;
@@ -7,8 +6,8 @@ namespace Strikepoint.Desktop.Tests;
 /// <summary>Each world at mission start in a real window: a picture full of colour, with the player standing in its own shadow.</summary>
 public class WorldLookWindowTests
 {
-    const int Width = 1280, Height = 720;
-    const int SkipFrame = 20, StartFrame = 60, ShotFrame = 120;
+    const int Width = WorldShots.Width, Height = WorldShots.Height;
+    const int SkipFrame = WorldShots.SkipFrame, StartFrame = WorldShots.StartFrame, ShotFrame = 120;
 
     public static TheoryData<EnvironmentType> Worlds => new(EnvironmentCatalog.All);
 
@@ -44,43 +43,12 @@ public class WorldLookWindowTests
         }
     }
 
-    static double Brightness(string png, Vector2[] points)
-    {
-        var img = Raylib.LoadImage(png);
-        try
-        {
-            double sum = 0;
-            int n = 0;
-            foreach (var p in points)
-                for (int dy = -2; dy <= 2; dy++)
-                    for (int dx = -2; dx <= 2; dx++)
-                    {
-                        var c = Raylib.GetImageColor(img, Math.Clamp((int)p.X + dx, 0, img.Width - 1), Math.Clamp((int)p.Y + dy, 0, img.Height - 1));
-                        sum += 0.299 * c.R + 0.587 * c.G + 0.114 * c.B;
-                        n++;
-                    }
-            return sum / n;
-        }
-        finally
-        {
-            Raylib.UnloadImage(img);
-        }
-    }
-
     [DisplayTheory]
     [MemberData(nameof(Worlds))]
     public void The_mission_start_is_colourful_and_the_player_stands_in_its_shadow(EnvironmentType world)
     {
         var (near, far) = GroundBesideFeet(world);
-        string script = Path.Combine(Path.GetTempPath(), $"strikepoint-look-{Guid.NewGuid():N}.txt");
-        File.WriteAllLines(script, [$"{SkipFrame} key Return", $"{StartFrame} key Return"]);
-        var run = HostProcess.Run(
-            ["--scene", GamePlayScene.SceneName, "--fixed-step", "0.0166", "--frames", $"{ShotFrame + 5}", "--script", script,
-             "--screenshot-at", $"{ShotFrame}", "--mute", "--seed", "7", "--no-ads"],
-            HostProcess.DefaultTimeout,
-            new Dictionary<string, string> { [GamePlayScene.EasyVariable] = "1", [GamePlayScene.WorldVariable] = world.ToString() });
-        File.Delete(script);
-
+        var run = WorldShots.Play(new() { [GamePlayScene.WorldVariable] = world.ToString() }, ShotFrame + 5, [ShotFrame]);
         Assert.False(run.TimedOut, run.ToString());
         Assert.Equal(0, run.ExitCode);
         Assert.Empty(run.ErrorLines);
@@ -90,7 +58,7 @@ public class WorldLookWindowTests
         Assert.True(look.DistinctColors > 1500, $"{world}: {look}");
         Assert.True(look.CommonestShare < 0.2, $"{world}: {look}");
         // the brighter side out in the open: the other may lie in a building's shadow
-        double shade = Brightness(shot, near), open = Math.Max(Brightness(shot, [far[0]]), Brightness(shot, [far[1]]));
+        double shade = WorldShots.Brightness(shot, near), open = Math.Max(WorldShots.Brightness(shot, [far[0]]), WorldShots.Brightness(shot, [far[1]]));
         Assert.True(shade < open * 0.9, $"{world}: beside the feet {shade:F0}, farther out {open:F0} ({string.Join(" ", near)} / {string.Join(" ", far)}) {shot}");
     }
 }

@@ -10,8 +10,15 @@ public static class GuideFollower
         var line = GamePlayWorld.Object<LineRenderer>("Guide Line");
         var camera = w.Player.GetComponent<ThirdPersonController>()!.cameraTransform!;
         float t = 0f;
+        // someone standing in the way (an enemy against a parked car): step aside for a moment, as a player would
+        float sidestep = 0f, still = 0f;
+        var last = w.Player.transform.position;
         for (; t < maxSeconds && !done(); t += GamePlayWorld.Frame)
         {
+            var now = w.Player.transform.position;
+            still = Vector3.Distance(now.Flat, last.Flat) < 0.01f ? still + GamePlayWorld.Frame : 0f;
+            last = now;
+            if (still > 0.5f) { sidestep = 0.6f; still = 0f; }
             var wish = Vector3.Zero;
             if (line.enabled && line.positionCount >= 2)
             {
@@ -27,6 +34,11 @@ public static class GuideFollower
             var fwd = camera.forward;
             fwd = Vector3.Normalize(new Vector3(fwd.X, 0f, fwd.Z));
             var right = new Vector3(fwd.Z, 0f, -fwd.X);
+            if (sidestep > 0f)
+            {
+                sidestep -= GamePlayWorld.Frame;
+                wish = new Vector3(wish.Z, 0f, -wish.X) + wish * 0.3f;
+            }
             var dir = wish.LengthSquared() > 1e-4f ? Vector3.Normalize(wish) : Vector3.Zero;
             TouchInput.SetAxis("Vertical", Vector3.Dot(dir, fwd));
             TouchInput.SetAxis("Horizontal", Vector3.Dot(dir, right));

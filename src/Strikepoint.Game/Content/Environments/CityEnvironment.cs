@@ -1,5 +1,5 @@
 /// <summary>A city of street blocks: a road grid, towers with lit window bands, pavements and cover.</summary>
-public static class CityEnvironment
+public static partial class CityEnvironment
 {
     static readonly Color[] Facades =
     {
@@ -58,13 +58,8 @@ public static class CityEnvironment
                 }
             }
 
-        // Street furniture: lamp posts along the avenues, barriers and crates as cover on the roads.
-        for (float t = -90; t <= 90; t += 20)
-            foreach (var r in new[] { -40f, 40f })
-            {
-                s.Cylinder(new Vector3(r + 4.6f, 3f, t), 0.12f, 6f, Color.FromHex("#2C2F33"), 6);
-                s.Box(new Vector3(r + 4.0f, 6f, t), new Vector3(1.4f, 0.2f, 0.4f), Color.FromHex("#F4E6A0"));
-            }
+        layout.PlayerStarts.AddRange(new[] { new Vector3(0, 0, -60), new Vector3(-40, 0, 0), new Vector3(40, 0, -80), new Vector3(0, 0, 0) });
+        // Barriers and crates as cover on the roads.
         for (int i = 0; i < 26; i++)
         {
             float along = rng.Range(-90f, 90f);
@@ -76,9 +71,9 @@ public static class CityEnvironment
             else s.SolidBox(c, new Vector3(1.2f, 1.2f, 1.2f), Color.FromHex("#8A6A45"), rng.Range(0f, 90f));
         }
         Edge(s, layout, ref rng, roads);
+        Furnish(s, layout, roads, blocks);
         s.Flush();
         layout.FindOpenSpots(9f, 1.6f, 11);
-        layout.PlayerStarts.AddRange(new[] { new Vector3(0, 0, -60), new Vector3(-40, 0, 0), new Vector3(40, 0, -80), new Vector3(0, 0, 0) });
     }
 
     /// <summary>The city ends in a wall of towers on a pavement; the streets that run into it end at barriers.</summary>

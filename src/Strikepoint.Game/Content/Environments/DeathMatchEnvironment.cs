@@ -1,5 +1,5 @@
 /// <summary>A walled arena with a tiled floor, pillars, crates and low walls for cover.</summary>
-public static class DeathMatchEnvironment
+public static partial class DeathMatchEnvironment
 {
     public static EnvironmentLayout Layout() => new()
     {
@@ -18,6 +18,7 @@ public static class DeathMatchEnvironment
     {
         var s = new SceneryBuilder(root, layout);
         var rng = new ContentRandom(404);
+        layout.PlayerStarts.AddRange(new[] { new Vector3(0, 0, -45), new Vector3(-45, 0, 0), new Vector3(45, 0, 0), new Vector3(0, 0, 45) });
         var tileA = Color.FromHex("#5A5F66");
         var tileB = Color.FromHex("#4B4F55");
         s.Ground(60f, 6f, (x, z, _) => ((int)MathF.Floor(x / 6f) + (int)MathF.Floor(z / 6f)) % 2 == 0 ? tileA : tileB, SurfaceTexture.Concrete, 6f);
@@ -63,9 +64,9 @@ public static class DeathMatchEnvironment
             s.SolidBox(c + new Vector3(0, 0.75f, 0), new Vector3(1.5f, 1.5f, 1.5f), crate, rng.Range(0f, 90f));
             if (i % 3 == 0) s.SolidBox(c + new Vector3(0.2f, 2.1f, 0.1f), new Vector3(1.2f, 1.2f, 1.2f), crate, rng.Range(0f, 90f));
         }
+        MoreCover(s, layout);
         WorldEdge.Barrier(s, layout);
         s.Flush();
         layout.FindOpenSpots(7f, 1.6f, 44);
-        layout.PlayerStarts.AddRange(new[] { new Vector3(0, 0, -45), new Vector3(-45, 0, 0), new Vector3(45, 0, 0), new Vector3(0, 0, 45) });
     }
 }

@@ -1,5 +1,5 @@
 /// <summary>A desert of dunes, wind-cut rocks, a mud-brick village and a palm oasis.</summary>
-public static class DesertEnvironment
+public static partial class DesertEnvironment
 {
     public static EnvironmentLayout Layout()
     {
@@ -49,6 +49,7 @@ public static class DesertEnvironment
     {
         var s = new SceneryBuilder(root, layout);
         var rng = new ContentRandom(505);
+        layout.PlayerStarts.AddRange(new[] { layout.OnGround(0, -6), layout.OnGround(6, 0), layout.OnGround(-6, 0), layout.OnGround(0, 6) });
         var sandLow = Color.FromHex("#B98F5C");
         var sandHigh = Color.FromHex("#CFAE7E");
         s.Ground(layout.HalfSize + layout.EdgeDepth, 4f, (x, z, y) => Color.Lerp(sandLow, sandHigh, Mathf.Clamp01(y / 7f)), SurfaceTexture.Sand, 5f);
@@ -94,8 +95,8 @@ public static class DesertEnvironment
             s.RecordSolid(foot + new Vector3(0, r * 0.4f, 0), new Vector3(r * 1.4f, r * 1.4f, r * 1.4f));
         }
         Edge(s, layout, ref rng);
+        Furnish(s, layout);
         s.Flush();
         layout.FindOpenSpots(8f, 1.8f, 55);
-        layout.PlayerStarts.AddRange(new[] { layout.OnGround(0, -6), layout.OnGround(6, 0), layout.OnGround(-6, 0), layout.OnGround(0, 6) });
     }
 }

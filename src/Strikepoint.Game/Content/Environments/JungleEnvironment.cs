@@ -1,5 +1,5 @@
 /// <summary>A jungle on rolling hills: palms and broadleaf trees, rocks, a river bed and a ruined camp.</summary>
-public static class JungleEnvironment
+public static partial class JungleEnvironment
 {
     public static EnvironmentLayout Layout()
     {
@@ -36,6 +36,7 @@ public static class JungleEnvironment
     {
         var s = new SceneryBuilder(root, layout);
         var rng = new ContentRandom(303);
+        layout.PlayerStarts.AddRange(new[] { layout.OnGround(0, -4), layout.OnGround(-4, 10), layout.OnGround(12, 0), layout.OnGround(0, 14) });
         var low = Color.FromHex("#3E6B2F");
         var high = Color.FromHex("#6F9443");
         var cliff = Color.FromHex("#6B6253");
@@ -68,9 +69,9 @@ public static class JungleEnvironment
             placed++;
         }
         Edge(s, layout, ref rng);
+        Undergrowth(s, layout);
         s.Flush();
         layout.FindOpenSpots(8f, 1.8f, 33);
-        layout.PlayerStarts.AddRange(new[] { layout.OnGround(0, -4), layout.OnGround(-4, 10), layout.OnGround(12, 0), layout.OnGround(0, 14) });
     }
 
     /// <summary>The jungle ends where the ground climbs into rock cliffs under a dense wall of trees.</summary>

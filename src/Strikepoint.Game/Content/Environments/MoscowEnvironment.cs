@@ -1,5 +1,5 @@
 /// <summary>A second city: wide avenues, long blocks in warm plaster and a square of domed churches.</summary>
-public static class MoscowEnvironment
+public static partial class MoscowEnvironment
 {
     static readonly Color[] Plaster =
     {
@@ -28,6 +28,7 @@ public static class MoscowEnvironment
     {
         var s = new SceneryBuilder(root, layout);
         var rng = new ContentRandom(202);
+        layout.PlayerStarts.AddRange(new[] { new Vector3(0, 0, -50), new Vector3(-50, 0, 0), new Vector3(50, 0, 0), new Vector3(0, 0, 50) });
         s.Ground(layout.HalfSize + layout.EdgeDepth, 20f, (x, z, _) => MathF.Abs(x) < 30 && MathF.Abs(z) < 30 ? Color.FromHex("#8C8379") : Color.FromHex("#45474B"), SurfaceTexture.Paving, 2.5f);
 
         // Two wide avenues cross at the square; long blocks line them.
@@ -57,9 +58,9 @@ public static class MoscowEnvironment
             else s.SolidBox(c + new Vector3(0, 0.45f, 0), new Vector3(2.8f, 0.9f, 0.6f), Color.FromHex("#CFCAC0"), rng.Range(0f, 180f));
         }
         Edge(s, layout, ref rng);
+        Furnish(s, layout);
         s.Flush();
         layout.FindOpenSpots(9f, 1.6f, 22);
-        layout.PlayerStarts.AddRange(new[] { new Vector3(0, 0, -50), new Vector3(-50, 0, 0), new Vector3(50, 0, 0), new Vector3(0, 0, 50) });
     }
 
     /// <summary>Moscow ends in an unbroken front of plaster blocks; the avenues end at a fence of barriers.</summary>

@@ -43,6 +43,13 @@ public sealed class SceneryBuilder
         FlushIfFull();
     }
 
+    /// <summary>A box only drawn, at any rotation (a leaning frond, a tilted slab).</summary>
+    public void Box(Vector3 center, Vector3 size, Quaternion rotation, Color color)
+    {
+        mesh.AddBox(center, size, rotation, color);
+        FlushIfFull();
+    }
+
     /// <summary>A box drawn with a surface texture over each face (a facade of windows, a concrete wall), solid when asked.</summary>
     public void SurfaceBox(Vector3 center, Vector3 size, Color color, SurfaceTexture kind, float yaw = 0f, bool solid = true)
     {
@@ -68,6 +75,20 @@ public sealed class SceneryBuilder
     public void Sphere(Vector3 center, float radius, Color color, int segments = 12, int rings = 8)
     {
         mesh.AddSphere(center, radius, color, segments, rings);
+        FlushIfFull();
+    }
+
+    /// <summary>A shared mesh (a car body) baked in at a place and a yaw; its own vertex colours stay.</summary>
+    public void Model(Mesh model, Vector3 at, float yaw)
+    {
+        mesh.Add(model, at, Quaternion.Euler(0, yaw, 0), Vector3.One, Color.White);
+        FlushIfFull();
+    }
+
+    /// <summary>A cylinder lying or leaning at the rotation (a fallen log, a toppled column).</summary>
+    public void Cylinder(Vector3 center, float radius, float height, Quaternion rotation, Color color, int segments = 8)
+    {
+        mesh.AddCylinder(center, radius, height, rotation, color, segments);
         FlushIfFull();
     }
 

@@ -32,6 +32,10 @@ public partial class BodyAnimator
         rig.legR.localRotation = Quaternion.Euler(-10f * slump, 0, 6f * slump);
         rig.armL.localRotation = Quaternion.Slerp(rig.armL.localRotation, Quaternion.Euler(-150f, 0, 40f), slump);
         rig.armR.localRotation = Quaternion.Slerp(rig.armR.localRotation, Quaternion.Euler(-140f, 0, -35f), slump);
+        rig.shinL.localRotation = Quaternion.Euler(45f * slump, 0, 0);
+        rig.shinR.localRotation = Quaternion.Euler(20f * slump, 0, 0);
+        rig.forearmL.localRotation = Quaternion.Slerp(rig.forearmL.localRotation, Quaternion.Euler(-25f, 0, 0), slump);
+        rig.forearmR.localRotation = Quaternion.Slerp(rig.forearmR.localRotation, Quaternion.Euler(-50f, 0, 0), slump);
     }
 
     void PickFall(LocomotionState s)

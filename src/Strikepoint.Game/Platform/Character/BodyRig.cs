@@ -1,6 +1,7 @@
 /// <summary>
 /// The moving parts of a low-poly body, as <see cref="LowPolyBody"/> built them. Pivots: the
-/// body at the feet, the torso at the hips, arms at the shoulders, legs at the hips.
+/// body at the feet, the torso at the hips, arms at the shoulders, legs at the hips, forearms at
+/// the elbows, shins at the knees (each lower part a child of its upper one).
 /// </summary>
 public class BodyRig : Behaviour
 {
@@ -10,11 +11,16 @@ public class BodyRig : Behaviour
     public Transform armR = null!;
     public Transform legL = null!;
     public Transform legR = null!;
-    /// <summary>Where a weapon is held: under the right arm, at the hand.</summary>
+    public Transform forearmL = null!;
+    public Transform forearmR = null!;
+    public Transform shinL = null!;
+    public Transform shinR = null!;
+    /// <summary>Where a weapon is held: under the right forearm, at the hand.</summary>
     public Transform hand = null!;
     /// <summary>The head's centre, under the torso (the head collider sits here).</summary>
     public Transform head = null!;
     public BodyStyle style = BodyStyle.Player;
 
-    public bool IsComplete => body.IsAlive() && torso.IsAlive() && armL.IsAlive() && armR.IsAlive() && legL.IsAlive() && legR.IsAlive();
+    public bool IsComplete => body.IsAlive() && torso.IsAlive() && armL.IsAlive() && armR.IsAlive() && legL.IsAlive() && legR.IsAlive()
+        && forearmL.IsAlive() && forearmR.IsAlive() && shinL.IsAlive() && shinR.IsAlive();
 }

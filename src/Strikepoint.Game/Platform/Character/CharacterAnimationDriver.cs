@@ -65,6 +65,8 @@ public class CharacterAnimationDriver : Behaviour
         }
         attack = MathF.Max(0f, attack - dt * 4f);
         s.attack = attack;
+        s.isReloading = weapon.IsAlive() && weapon.isReloading;
+        s.reloadProgress = s.isReloading ? weapon!.reloadProgress : 0f;
         AimAtCrosshair(s);
     }
 

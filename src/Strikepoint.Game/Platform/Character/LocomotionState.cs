@@ -25,6 +25,9 @@ public sealed class LocomotionState
     public bool hasAimPoint;
     /// <summary>The world point the weapon should point at: under the crosshair, or the target.</summary>
     public Vector3 aimPoint;
+    /// <summary>While true the support hand swaps the magazine; <see cref="reloadProgress"/> runs 0..1.</summary>
+    public bool isReloading;
+    public float reloadProgress;
     /// <summary>Where the killing blow came from; the body falls away from it.</summary>
     public Vector3? hitFrom;
 

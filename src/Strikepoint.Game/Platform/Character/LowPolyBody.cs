@@ -1,6 +1,7 @@
 /// <summary>
-/// Builds a character as one mesh per moving part (torso with head, two arms, two legs), the
-/// colours baked into vertex colours so each part is one draw. Meshes are shared per style.
+/// Builds a character as one mesh per moving part (torso with head; upper arms and forearms
+/// under elbows; thighs and shins under knees), the colours baked into vertex colours so each
+/// part is one draw. Meshes are shared per style.
 /// Sizes are for a person of about 1.8 m standing on y = 0, facing +Z. Elbows, knees, gloves,
 /// boots, the face and the kit (webbing, pouches, headgear, pack) are modelled into the parts, so
 /// a body reads as a person at a few metres and each kind has its own outline.
@@ -12,7 +13,7 @@ public static partial class LowPolyBody
     public const float HeadHeight = 0.76f;
     public const float HeadRadius = 0.14f;
 
-    sealed record Parts(Mesh torso, Mesh arm, Mesh leg);
+    sealed record Parts(Mesh torso, Mesh upperArm, Mesh forearm, Mesh thigh, Mesh shin);
 
     static readonly Dictionary<BodyStyle, Parts> cache = new();
     static readonly Material shared = new("Body", Color.White);
@@ -31,19 +32,27 @@ public static partial class LowPolyBody
         rig.torso = MeshRenderer.Create("Torso", parts.torso, shared, hips.transform).transform;
         rig.head = new GameObject("Head", rig.torso).transform;
         rig.head.localPosition = new Vector3(0, HeadHeight, 0);
-        rig.armL = MeshRenderer.Create("ArmL", parts.arm, shared, new Vector3(-0.27f, ShoulderHeight, 0), Quaternion.Identity, rig.torso).transform;
-        rig.armR = MeshRenderer.Create("ArmR", parts.arm, shared, new Vector3(0.27f, ShoulderHeight, 0), Quaternion.Identity, rig.torso).transform;
-        rig.legL = MeshRenderer.Create("LegL", parts.leg, shared, new Vector3(-0.11f, 0, 0), Quaternion.Identity, hips.transform).transform;
-        rig.legR = MeshRenderer.Create("LegR", parts.leg, shared, new Vector3(0.11f, 0, 0), Quaternion.Identity, hips.transform).transform;
-        rig.hand = new GameObject("Hand", rig.armR).transform;
-        rig.hand.localPosition = new Vector3(0, -0.6f, 0.04f);
+        (rig.armL, rig.forearmL) = Limb("ArmL", "ForearmL", parts.upperArm, parts.forearm, new Vector3(-0.27f, ShoulderHeight, 0), UpperArmLength, rig.torso);
+        (rig.armR, rig.forearmR) = Limb("ArmR", "ForearmR", parts.upperArm, parts.forearm, new Vector3(0.27f, ShoulderHeight, 0), UpperArmLength, rig.torso);
+        (rig.legL, rig.shinL) = Limb("LegL", "ShinL", parts.thigh, parts.shin, new Vector3(-0.11f, 0, 0), ThighLength, hips.transform);
+        (rig.legR, rig.shinR) = Limb("LegR", "ShinR", parts.thigh, parts.shin, new Vector3(0.11f, 0, 0), ThighLength, hips.transform);
+        rig.hand = new GameObject("Hand", rig.forearmR).transform;
+        rig.hand.localPosition = new Vector3(0, -ForearmLength, 0.04f);
         BlobShadow.Add(body.transform, 0.5f);
         return rig;
     }
 
+    /// <summary>An upper part at <paramref name="at"/> and the lower one under its joint.</summary>
+    static (Transform upper, Transform lower) Limb(string upperName, string lowerName, Mesh upper, Mesh lower, Vector3 at, float length, Transform parent)
+    {
+        var u = MeshRenderer.Create(upperName, upper, shared, at, Quaternion.Identity, parent).transform;
+        var l = MeshRenderer.Create(lowerName, lower, shared, new Vector3(0, -length, 0), Quaternion.Identity, u).transform;
+        return (u, l);
+    }
+
     static Parts PartsOf(BodyStyle style)
     {
-        if (!cache.TryGetValue(style, out var p)) cache[style] = p = new Parts(Torso(style), Arm(style), Leg(style));
+        if (!cache.TryGetValue(style, out var p)) cache[style] = p = new Parts(Torso(style), UpperArm(style), Forearm(style), Thigh(style), Shin(style));
         return p;
     }
 

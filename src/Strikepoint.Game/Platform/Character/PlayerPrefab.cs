@@ -84,6 +84,7 @@ public static class PlayerPrefab
         w.aimCamera = rig.camera;
         w.hitMask = CombatLayers.PlayerShots;
         w.countsHeadShots = true;
+        MuzzleLight.Add(w);
         model.gameObject.layer = CombatLayers.Player;
         rig.weapon = w;
         if (rig.shooter is not null) rig.shooter.weapon = w;

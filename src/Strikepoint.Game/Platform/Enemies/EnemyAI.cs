@@ -159,6 +159,8 @@ public partial class EnemyAI : Behaviour
         s.hasAimPoint = s.isAiming && TargetAlive;
         if (s.hasAimPoint) s.aimPoint = target!.position + new Vector3(0, 1.2f, 0);
         if (weapon.IsAlive()) body.muzzle = weapon.muzzle;
+        s.isReloading = weapon.IsAlive() && weapon.isReloading;
+        s.reloadProgress = s.isReloading ? weapon!.reloadProgress : 0f;
         s.breathing += Time.deltaTime * 1.6f;
         s.attack = MathF.Max(0f, s.attack - Time.deltaTime * 3f);
     }

@@ -58,6 +58,7 @@ public static class EnemyPrefabs
             weapon.muzzle = muzzle;
             weapon.owner = root;
             weapon.hitMask = CombatLayers.EnemyShots;
+            MuzzleLight.Add(weapon);
             // heard from where they stand, as far as their gun carries
             var voice = model.gameObject.AddComponent<AudioSource>();
             voice.kind = sniper ? SoundKind.Sniper : SoundKind.Rifle;

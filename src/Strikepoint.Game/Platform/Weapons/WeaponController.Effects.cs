@@ -63,6 +63,7 @@ public partial class WeaponController
         PlayClip(WeaponSoundSynth.Shot(stats.sound), 0.8f);
         CombatNoise.Emit(MuzzlePosition, stats.loudness);
         // firearms throw a case out of the right side
+        if (stats.flashSize > 0f && muzzle.IsAlive()) ImpactEffects.MuzzleSmoke(muzzle.position, muzzle.forward);
         if (stats.flashSize > 0f && stats.usesAmmo && muzzle.IsAlive())
             ImpactEffects.Casing(muzzle.position - muzzle.forward * 0.35f, muzzle.right + new Vector3(0, 0.8f, 0));
     }

@@ -74,5 +74,6 @@ public static class GamePlayBombSites
         grow.isScalling = true;
         fireball.transform.localScale = grow.startScale;
         blast.AddComponent<AutoDisable>().disableDelay = 3f;
+        blast.AddComponent<BlastBurst>().scale = 2.5f;
     }
 }

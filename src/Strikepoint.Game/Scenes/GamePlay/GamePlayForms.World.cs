@@ -85,6 +85,7 @@ public static partial class GamePlayForms
         grow.targetScale = Vector3.One * 4f;
         grow.transitionSpeed = 3f;
         grow.StartScalling(false);
+        go.AddComponent<BlastBurst>().scale = 2f;
         var sound = go.AddComponent<AudioSource>();
         sound.spatialBlend = 1f;
         sound.clip = CarSounds.CrashThud;

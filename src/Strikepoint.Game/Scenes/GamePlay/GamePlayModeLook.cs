@@ -18,7 +18,9 @@ public static class GamePlayModeLook
         var day = RenderSettings.skybox;
         var look = GameObject.CreateInactive("Mode Look", root);
         var sky = look.AddComponent<SkyBoxGeneric>();
-        sky.skyboxes = [NightSky(), day];
+        var nightSky = NightSky();
+        WorldSky.Dress(EnumHolder.Instance.environmentType, day, nightSky);
+        sky.skyboxes = [nightSky, day];
         sky.useSkyRotation = true;
         sky.useSkyRestart = true;
         // The day keeps the tint its world gave it.

@@ -40,6 +40,7 @@ public static class GamePlayPickups
             MeshRenderer.Create("Mesh", coinMesh, Gold, coin.transform);
             var spin = coin.AddComponent<AutoRotate>();
             spin.rotateDegreesPerSecond = new VectorAndSpace { value = new Vector3(0f, 120f, 0f), space = Space.World };
+            coin.AddComponent<CoinGlint>().phase = i * 0.61f;
             var trigger = coin.AddComponent<SphereCollider>();
             trigger.isTrigger = true;
             trigger.radius = 0.9f;
