@@ -74,6 +74,13 @@ public partial class GamePlayHandler : Behaviour
         Ads?.CloseLocalAds();
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        // the static handle would keep the whole finished mission alive in the menu
+        if (ReferenceEquals(instance.Value, this)) instance.Value = null;
+    }
+
     protected override void Start()
     {
         AudioListener.volume = 1f;

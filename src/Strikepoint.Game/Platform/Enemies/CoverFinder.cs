@@ -67,6 +67,8 @@ public static class CoverFinder
                 }
             }
         }
+        // the buffer is static: left filled, it would keep a finished mission's scenery alive
+        Array.Clear(nearby, 0, n);
         return bestScore < float.PositiveInfinity;
     }
 
