@@ -32,7 +32,19 @@ internal sealed class SoakPilot
     float strafeTimer;
     bool strafeLeft;
 
-    public SoakPilot(double minutes) => seconds = minutes * 60.0;
+    // STRIKEPOINT_MISSION pins the soak to one mission, played again and again
+    readonly (ModeType mode, EnvironmentType world, int level, WeaponType? weapon)? pinned;
+
+    public SoakPilot(double minutes)
+    {
+        seconds = minutes * 60.0;
+        var value = Environment.GetEnvironmentVariable(GamePlayScene.MissionVariable);
+        if (GamePlayScene.TryParseSelection(value, out var mode, out var world, out int level, out var weapon))
+        {
+            pinned = (mode, world, level, weapon);
+            Log.Info($"Soak: every mission is {mode} level {level} in {world}");
+        }
+    }
 
     /// <summary>True once the time is up and the report is printed.</summary>
     public bool Done { get; private set; }
@@ -85,10 +97,12 @@ internal sealed class SoakPilot
         // worlds load and unload as often as they can
         var world = worlds[(next + next / Modes.Length) % worlds.Length];
         int level = 1 + next / (Modes.Length * worlds.Length) % 3;
+        var weapon = WeaponType.AK47;
+        if (pinned is { } pin) (mode, world, level, weapon) = (pin.mode, pin.world, pin.level, pin.weapon ?? weapon);
         next++;
         EnumHolder.Instance.modeType = mode;
         EnumHolder.Instance.environmentType = world;
-        EnumHolder.Instance.weaponType = WeaponType.AK47;
+        EnumHolder.Instance.weaponType = weapon;
         GameManager.Instance.currentLevelNumber = level;
         current = $"{mode} {world} level {level}";
         SceneManager.LoadScene(GamePlayScene.SceneName);

@@ -15,14 +15,7 @@ public static partial class GamePlayScene
         selectionApplied = true;
         var value = Environment.GetEnvironmentVariable(MissionVariable);
         if (string.IsNullOrWhiteSpace(value)) return;
-        var parts = value.Split(':');
-        var weapon = EnumHolder.Instance.weaponType;
-        if (parts.Length is not (3 or 4)
-            || !Enum.TryParse<ModeType>(parts[0], true, out var mode) || !Enum.IsDefined(mode)
-            || !Enum.TryParse<EnvironmentType>(parts[1], true, out var world) || !Enum.IsDefined(world) || world == EnvironmentType.None
-            || !int.TryParse(parts[2], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int level)
-            || level < 1 || level > LevelBook.LevelCount
-            || (parts.Length == 4 && (!Enum.TryParse(parts[3], true, out weapon) || !Enum.IsDefined(weapon))))
+        if (!TryParseSelection(value, out var mode, out var world, out int level, out var weapon))
         {
             Log.Warning($"GamePlay: ignored {MissionVariable}=\"{value}\"; expected Mode:World:Level[:Weapon], e.g. Commando:City:3");
             return;
@@ -30,6 +23,29 @@ public static partial class GamePlayScene
         EnumHolder.Instance.modeType = mode;
         EnumHolder.Instance.environmentType = world;
         GameManager.Instance.currentLevelNumber = level;
-        EnumHolder.Instance.weaponType = weapon;
+        if (weapon is { } w) EnumHolder.Instance.weaponType = w;
+    }
+
+    /// <summary>Reads "Mode:World:Level[:Weapon]"; the weapon is null when the value names none.</summary>
+    public static bool TryParseSelection(string? value, out ModeType mode, out EnvironmentType world, out int level, out WeaponType? weapon)
+    {
+        mode = default;
+        world = default;
+        level = 0;
+        weapon = null;
+        if (string.IsNullOrWhiteSpace(value)) return false;
+        var parts = value.Split(':');
+        if (parts.Length is not (3 or 4)
+            || !Enum.TryParse(parts[0], true, out mode) || !Enum.IsDefined(mode)
+            || !Enum.TryParse(parts[1], true, out world) || !Enum.IsDefined(world) || world == EnvironmentType.None
+            || !int.TryParse(parts[2], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out level)
+            || level < 1 || level > LevelBook.LevelCount)
+            return false;
+        if (parts.Length == 4)
+        {
+            if (!Enum.TryParse<WeaponType>(parts[3], true, out var named) || !Enum.IsDefined(named)) return false;
+            weapon = named;
+        }
+        return true;
     }
 }
