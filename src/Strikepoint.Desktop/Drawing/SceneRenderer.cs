@@ -100,7 +100,7 @@ internal sealed partial class SceneRenderer
         DrawStatics(view);
         DrawDynamic(world, view);
         // after the opaque scene, with the depth test: the sky shades only the pixels nothing covers
-        if (drawSky) DrawCalls += sky.Draw(skybox!, view.Eye, cam.farClipPlane, sun, textures);
+        if (drawSky) DrawCalls += sky.Draw(skybox!, view, cam.farClipPlane, sun, textures);
 
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginBlendMode(BlendMode.Alpha);
