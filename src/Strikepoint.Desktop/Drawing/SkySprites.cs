@@ -18,7 +18,7 @@ namespace Strikepoint.Desktop.Drawing;
 /// </summary>
 internal sealed class SkySprites
 {
-    const int MaxClouds = 18;
+    const int MaxClouds = 12;
     const int SunSize = 64, CloudWidth = 128, CloudHeight = 64;
 
     Texture2D sunTexture, cloudTexture;
@@ -156,7 +156,8 @@ internal sealed class SkySprites
         var t = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.GenTextureMipmaps(ref t);
-        Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
+        // one mip level read bilinearly: half the texture reads of trilinear
+        Raylib.SetTextureFilter(t, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(t, TextureWrap.Clamp);
         return t;
     }
