@@ -1,4 +1,3 @@
-using System.Globalization;
 using Raylib_cs;
 
 namespace Strikepoint.Desktop.Tests;
@@ -42,20 +41,7 @@ public class BonusWindowTests
         }
         int bonusFrame = shots.Single(s => s.label == "bonus").frame;
 
-        var run = HostProcess.Run(
-            ["--seed", PlayThroughDriver.Seed.ToString(CultureInfo.InvariantCulture),
-             "--fixed-step", PlayThroughDriver.Step.ToString("R", CultureInfo.InvariantCulture),
-             "--frames", (bonusFrame + 2).ToString(CultureInfo.InvariantCulture),
-             "--script", script,
-             "--screenshot-at", bonusFrame.ToString(CultureInfo.InvariantCulture),
-             "--mute"],
-            TimeSpan.FromMinutes(4),
-            new Dictionary<string, string> { [GamePlayScene.EasyVariable] = "1" });
-        File.Delete(script);
-
-        Assert.False(run.TimedOut, "the host did not finish in time");
-        Assert.Equal(0, run.ExitCode);
-        Assert.Empty(run.ErrorLines);
+        var run = WindowReplay.Run(script, [bonusFrame], bonusFrame + 2);
         var shot = Assert.Single(run.Screenshots);
         var (gold, olive) = Pictures(shot);
         Assert.True(gold > 300, $"{shot}: {gold} gold pixels in the picture row");

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Strikepoint.Desktop.Tests;
 
 /// <summary>The three forms in the real window, played as a player would and replayed at a fixed step.</summary>
@@ -28,25 +26,9 @@ public class FormsWindowTests
             lastFrame = d.Frame;
         }
 
-        var run = HostProcess.Run(
-            ["--seed", PlayThroughDriver.Seed.ToString(CultureInfo.InvariantCulture),
-             "--fixed-step", PlayThroughDriver.Step.ToString("R", CultureInfo.InvariantCulture),
-             "--frames", (lastFrame + 2).ToString(CultureInfo.InvariantCulture),
-             "--script", script,
-             "--screenshot-at", string.Join(',', shots.Select(s => s.frame)),
-             "--mute"],
-            TimeSpan.FromMinutes(4),
-            new Dictionary<string, string> { [GamePlayScene.EasyVariable] = "1" });
-
-        Assert.False(run.TimedOut, $"the host did not finish in time: {run}");
-        Assert.True(run.ExitCode == 0, run.ToString());
-        Assert.True(!run.ErrorLines.Any(), run.ToString());
+        var run = WindowReplay.Run(script, shots.Select(s => s.frame), lastFrame + 2);
         Assert.Equal(shots.Count, run.Screenshots.Count);
-        foreach (var path in run.Screenshots)
-        {
-            var shot = ScreenshotImage.Load(path);
-            Assert.True(shot.DistinctColors > 50, $"{path}: {shot}");
-        }
+        WindowReplay.AssertPictures(run);
         // the switch button's prompt shows where the player can switch: amber at the bottom centre
         for (int i = 0; i < shots.Count; i++)
         {

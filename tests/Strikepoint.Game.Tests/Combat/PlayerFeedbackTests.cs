@@ -50,6 +50,50 @@ public class PlayerFeedbackTests
     }
 
     [Fact]
+    public void With_the_last_enemies_out_of_view_a_chevron_points_at_the_nearest_and_goes_when_it_is_seen()
+    {
+        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 1, testMode: true);
+        w.Start();
+        // the two enemies come in half a second apart
+        w.Advance(2f);
+        var locator = EngineObject.FindObjectOfType<EnemyLocator>()!;
+        var chevron = GamePlayWorld.Object("Enemy Locator");
+        var cam = GameObject.FindWithTag("MainCamera")!.GetComponent<ThirdPersonCamera>()!;
+        var player = w.Player.transform.position;
+        var enemy = w.LiveEnemies().MinBy(e => Vector3.Distance(e.transform.position, player))!;
+        var to = enemy.transform.position - player;
+        float towards = MathF.Atan2(to.X, to.Z) * Mathf.Rad2Deg;
+
+        cam.yaw = towards + 180f;
+        w.Advance(0.1f);
+        Assert.Same(enemy, locator.pointingAt);
+        Assert.True(chevron.activeInHierarchy);
+        // behind the player: the chevron sits below the crosshair
+        Assert.True(((RectTransform)chevron.transform).anchoredPosition.Y < -EnemyLocator.Radius * 0.8f);
+
+        cam.yaw = towards;
+        w.Advance(0.1f);
+        Assert.Null(locator.pointingAt);
+        Assert.False(chevron.activeInHierarchy);
+    }
+
+    [Fact]
+    public void With_more_than_two_enemies_left_there_is_no_pointer()
+    {
+        using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 1);
+        w.Start();
+        w.Advance(0.5f);
+        Assert.True(GamePlayWorld.Gm.totalEnemies - GamePlayWorld.Gm.enemiesDied > EnemyLocator.ShowWhenLeft);
+        var cam = GameObject.FindWithTag("MainCamera")!.GetComponent<ThirdPersonCamera>()!;
+        for (int turn = 0; turn < 4; turn++)
+        {
+            cam.yaw += 90f;
+            w.Advance(0.1f);
+            Assert.Null(EngineObject.FindObjectOfType<EnemyLocator>()!.pointingAt);
+        }
+    }
+
+    [Fact]
     public void Low_health_reddens_the_edges_with_a_heartbeat_and_health_comes_back_out_of_the_fire()
     {
         using var w = new GamePlayWorld(ModeType.Campaign, EnvironmentType.City, 1, testMode: true);

@@ -4,7 +4,7 @@ public static class CombatSprites
     /// <summary>Directions of the damage indicator, clockwise from straight ahead.</summary>
     public const int Directions = 8;
 
-    static Sprite? cross, vignette;
+    static Sprite? cross, vignette, chevron;
     static readonly Sprite?[] arcs = new Sprite?[Directions];
 
     /// <summary>Four diagonal ticks with an open centre, as shooters mark a hit.</summary>
@@ -15,6 +15,19 @@ public static class CombatSprites
         if (r < 10f || r > 30f) return Color.Clear;
         float line = MathF.Min(MathF.Abs(dx - dy), MathF.Abs(dx + dy)) / MathF.Sqrt(2f);
         return Color.White.WithAlpha(Mathf.Clamp01(3.2f - line));
+    });
+
+    /// <summary>A chevron pointing up, with a dark rim so it reads on a bright sky or sand.</summary>
+    public static Sprite Chevron => chevron ??= Sprite.Create("locator chevron", 64, 44, static (x, y) =>
+    {
+        float dx = MathF.Abs(x + 0.5f - 32f), dy = y + 0.5f;
+        // two strokes meeting at the top middle: distance from the line y = 6 + 0.9·|x|
+        float d = MathF.Abs(dy - 6f - 0.9f * dx) / 1.345f;
+        if (dx > 28f || dy > 42f) return Color.Clear;
+        float core = Mathf.Clamp01(5.5f - d), rim = Mathf.Clamp01(8f - d);
+        if (rim <= 0f) return Color.Clear;
+        var c = Color.Lerp(new Color(0.1f, 0.07f, 0.03f, 1f), Color.White, core);
+        return c.WithAlpha(rim);
     });
 
     /// <summary>An arc of a ring facing direction <paramref name="index"/> (0 ahead, then clockwise), drawn on a 256 square.</summary>

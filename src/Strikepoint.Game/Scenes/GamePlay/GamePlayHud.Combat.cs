@@ -54,6 +54,13 @@ public static partial class GamePlayHud
         direction.view = rig.cameraObject.transform;
         direction.arcs = arcs;
 
+        var chevron = Image("Enemy Locator", canvas, Center, Vector2.Zero, new Vector2(64, 44), HudStyle.Accent, CombatSprites.Chevron);
+        chevron.gameObject.SetActive(false);
+        var locator = canvas.gameObject.AddComponent<EnemyLocator>();
+        locator.view = rig.cameraObject.GetComponent<Camera>();
+        locator.player = rig.player.transform;
+        locator.chevron = chevron;
+
         var feed = Rect("Kill Feed", canvas, TopRight, new Vector2(-28, -236), new Vector2(420, 180)).transform;
         var lines = new Text[KillFeed.Lines];
         for (int i = 0; i < lines.Length; i++)
