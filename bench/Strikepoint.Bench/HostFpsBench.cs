@@ -17,7 +17,8 @@ public static class HostFpsBench
             var stats = HostRun.Run(world, frames);
             if (stats is null) { Console.WriteLine($"{world?.ToString() ?? "menu"}: the host did not run"); continue; }
             var m = stats.Means();
-            Console.WriteLine($"{world?.ToString() ?? "menu",-12} {m.fps,6:F1} fps  {m.meshDraws,5:F0} mesh draws  {m.triangles,7:F0} triangles  {m.uiDraws,4:F0} UI draws ({m.quads:F0} quads, {m.glyphs:F0} glyphs, {m.area / (1280 * 720):F2} screens of fill)");
+            var cpu = stats.CpuPerFrame();
+            Console.WriteLine($"{world?.ToString() ?? "menu",-12} {m.fps,6:F1} fps  cpu {cpu.process,5:F2} ms/frame (loop thread {cpu.loopThread:F2})  {m.meshDraws,5:F0} mesh draws  {m.triangles,7:F0} triangles  {m.uiDraws,4:F0} UI draws ({m.quads:F0} quads, {m.glyphs:F0} glyphs, {m.area / (1280 * 720):F2} screens of fill)");
         }
     }
 }

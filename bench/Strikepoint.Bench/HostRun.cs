@@ -17,11 +17,13 @@ public static class HostRun
     /// <summary>
     /// The menu (world null) or level 1 of the campaign in <paramref name="world"/>, started from its
     /// briefing with Enter and left to the enemies. The first <paramref name="skip"/> frames settle
-    /// the scene and are left out of the figures.
+    /// the scene and are left out of the figures. Every run starts from a new profile, whose first
+    /// menu asks for an operator: the same Enter confirms it, so the main menu is what is measured.
     /// </summary>
     internal static FrameStats? Run(EnvironmentType? world, int frames, int skip = 120)
     {
         string dataDir = Path.Combine(Path.GetTempPath(), "strikepoint-bench-host");
+        if (Directory.Exists(dataDir)) Directory.Delete(dataDir, recursive: true);
         Directory.CreateDirectory(dataDir);
         string script = Path.Combine(dataDir, "start.txt");
         File.WriteAllText(script, "40 key Enter\n");
@@ -36,7 +38,7 @@ public static class HostRun
             "--scene", world is null ? "MenuScene" : "GamePlay", "--frames", (frames + skip).ToString(), "--no-vsync", "--mute",
             "--seed", "7", "--size", "1280x720", "--data-dir", dataDir, "--fixed-step", "0.0166", "--no-ads",
         };
-        if (world is not null) args.AddRange(["--script", script]);
+        args.AddRange(["--script", script]);
         GameHost.SettleFrames = skip;
         var output = Console.Out;
         Console.SetOut(TextWriter.Null);

@@ -44,7 +44,7 @@ public static class WorldRenderBench
             _ = err.Result;
             Console.WriteLine($"== {world}");
             foreach (var line in lines)
-                if (line.StartsWith("frame ms") || line.StartsWith("fps") || line.StartsWith("draw calls") || line.StartsWith("triangles"))
+                if (line.StartsWith("frame ms") || line.StartsWith("fps") || line.StartsWith("draw calls") || line.StartsWith("triangles") || line.StartsWith("cpu ms"))
                     Console.WriteLine("  " + line.Trim());
         }
         File.Delete(script);

@@ -12,6 +12,8 @@ internal sealed class FrameStats
     long uiDrawSum, triangleSum, quadSum, glyphSum, meshDrawSum;
     double areaSum;
     int workFrames;
+    double cpuFrom = double.NaN, threadFrom, cpuSum, threadSum;
+    int cpuFrames;
 
     public int Count => frameMs.Count;
 
@@ -44,6 +46,30 @@ internal sealed class FrameStats
         double n = Math.Max(1, workFrames);
         double mean = frameMs.Count == 0 ? 0 : frameMs.Average();
         return (mean > 0 ? 1000.0 / mean : 0, meshDrawSum / n, triangleSum / n, uiDrawSum / n, quadSum / n, glyphSum / n, areaSum / n);
+    }
+
+    /// <summary>
+    /// Reads the CPU clocks at the start of a frame; when <paramref name="counted"/>, the time
+    /// since the last reading (the frame just ended, as with the wall-clock figure) is added.
+    /// </summary>
+    public void SampleCpu(bool counted)
+    {
+        double process = CpuClock.ProcessMs(), thread = CpuClock.ThreadMs();
+        if (counted && !double.IsNaN(cpuFrom))
+        {
+            cpuSum += process - cpuFrom;
+            threadSum += thread - threadFrom;
+            cpuFrames++;
+        }
+        cpuFrom = process;
+        threadFrom = thread;
+    }
+
+    /// <summary>CPU milliseconds per counted frame: the whole process, and the thread running the loop (-1 where unknown).</summary>
+    public (double process, double loopThread) CpuPerFrame()
+    {
+        if (cpuFrames == 0) return (0, 0);
+        return (cpuSum / cpuFrames, threadFrom < 0 ? -1 : threadSum / cpuFrames);
     }
 
     public void Add(double milliseconds, int drawCalls)
@@ -79,6 +105,8 @@ internal sealed class FrameStats
             string.Format(ci, "3D per frame: {0:F1} draws, {1:F0} triangles", meshDrawSum / (double)Math.Max(1, workFrames), triangleSum / (double)Math.Max(1, workFrames)),
             string.Format(ci, "UI per frame: {0:F1} draws, {1:F0} quads, {2:F0} glyphs, {3:F2} screens of fill",
                 uiDrawSum / (double)Math.Max(1, workFrames), quadSum / (double)Math.Max(1, workFrames), glyphSum / (double)Math.Max(1, workFrames), areaSum / Math.Max(1, workFrames) / ScreenPixels),
+            string.Format(ci, "cpu ms per frame: process {0:F2} ({1:F1} cores busy)  loop thread {2:F2}",
+                CpuPerFrame().process, mean > 0 ? CpuPerFrame().process / mean : 0, CpuPerFrame().loopThread),
             string.Format(ci, "phase ms: update {0:F2}  draw {1:F2}  present {2:F2}", updateSum / frameMs.Count, drawSum / frameMs.Count, presentSum / frameMs.Count));
     }
 }

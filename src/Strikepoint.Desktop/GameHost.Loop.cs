@@ -22,6 +22,7 @@ internal sealed partial class GameHost
             long now = Stopwatch.GetTimestamp();
             double ms = Milliseconds(last, now);
             last = now;
+            stats.SampleCpu(frameNumber > SettleFrames);
             if (frameNumber > SettleFrames)
             {
                 stats.Add(ms, renderer.DrawCalls + UiBatchCount.Draws);
@@ -55,7 +56,7 @@ internal sealed partial class GameHost
 
             try { rt.EndFrame(); } catch (Exception ex) { guard.Report(ex, "end of frame"); }
             try { SoundDevice.Update(rt); } catch (Exception ex) { guard.Report(ex, "sound"); }
-            try { NativeTrim.AfterFrame(rt); } catch (Exception ex) { guard.Report(ex, "trimming native memory"); }
+            try { NativeTrim.AfterFrame(rt, releaseUnused); } catch (Exception ex) { guard.Report(ex, "trimming native memory"); }
         }
         Log.Info($"Stopped after {frameNumber} frames");
     }

@@ -16,6 +16,7 @@ internal sealed partial class GameHost
     readonly LoopGuard guard = new();
     readonly FrameStats stats = new();
     readonly SceneRenderer renderer = new();
+    readonly Action<int> releaseUnused;
     Runtime rt = null!;
     SoakPilot? soak;
     IPrefsStore prefs = null!;
@@ -34,6 +35,7 @@ internal sealed partial class GameHost
     {
         this.options = options;
         this.dataDir = dataDir;
+        releaseUnused = renderer.ReleaseUnused;
     }
 
     public static int Run(HostOptions options)

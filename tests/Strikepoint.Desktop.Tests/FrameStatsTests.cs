@@ -31,4 +31,27 @@ public class FrameStatsTests
         Assert.Contains("draw calls per frame: mean 5.0  max 9", s);
         Assert.Equal("frames: 0", new FrameStats().Summary());
     }
+
+    [Fact]
+    public void Cpu_time_counts_the_frames_after_the_first_reading()
+    {
+        var stats = new FrameStats();
+        Assert.Equal((0.0, 0.0), stats.CpuPerFrame());
+        stats.SampleCpu(counted: true); // nothing before it to measure from
+        Assert.Equal((0.0, 0.0), stats.CpuPerFrame());
+
+        double sink = 0;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            for (int i = 0; i < 2_000_000; i++) sink += Math.Sqrt(i);
+            stats.SampleCpu(counted: true);
+        }
+
+        var (process, thread) = stats.CpuPerFrame();
+        Assert.True(sink > 0);
+        Assert.True(process > 0, $"process {process}");
+        if (OperatingSystem.IsLinux()) Assert.InRange(thread, double.Epsilon, process + 0.5);
+        stats.Add(10, 1);
+        Assert.Contains("cpu ms per frame: process", stats.Summary());
+    }
 }

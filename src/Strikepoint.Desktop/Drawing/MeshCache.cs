@@ -35,11 +35,11 @@ internal sealed class MeshCache
         return g.broken || g.parts.Count == 0 ? null : g;
     }
 
-    /// <summary>Frees meshes not drawn in the last <see cref="KeepFrames"/> frames.</summary>
-    public void Sweep(int frame)
+    /// <summary>Frees meshes not drawn in the last <paramref name="keepFrames"/> frames (<see cref="KeepFrames"/> by default).</summary>
+    public void Sweep(int frame, int keepFrames = KeepFrames)
     {
         foreach (var (mesh, g) in gpu)
-            if (frame - g.lastUsedFrame > KeepFrames) expired.Add(mesh);
+            if (frame - g.lastUsedFrame > keepFrames) expired.Add(mesh);
         foreach (var mesh in expired)
         {
             gpu[mesh].Unload();

@@ -55,6 +55,13 @@ internal sealed partial class SceneRenderer
         lit.Unload();
     }
 
+    /// <summary>Frees the GPU meshes and textures not drawn in the last <paramref name="keepFrames"/> frames (what a scene left behind).</summary>
+    public void ReleaseUnused(int keepFrames)
+    {
+        meshes.Sweep(frame, keepFrames);
+        textures.Sweep(keepFrames);
+    }
+
     public void Draw(Runtime rt)
     {
         frame++;

@@ -7,16 +7,16 @@ namespace Strikepoint.Desktop.Drawing;
 
 /// <summary>
 /// Merges static, opaque mesh renderers into a few big world-space meshes: one per look (texture,
-/// lighting, sidedness, emission) and 64-metre ground cell, so a whole street is a handful of draws
-/// that can still be culled. Material colours and texture placement are baked into the vertices.
+/// lighting, sidedness, emission) and ground cell (each triangle goes to the cell its middle is in),
+/// so a whole street is a handful of draws that can still be culled. Material colours and texture placement are baked into the vertices.
 /// It rebuilds when the render world's static version changes. A merged renderer that moves or
 /// whose mesh or material changes is taken out for good and drawn on its own from then on.
 /// </summary>
 internal sealed class StaticBatcher
 {
-    const float CellSize = 64f;
+    internal const float CellSize = 48f;
 
-    readonly record struct Look(ETexture? texture, bool unlit, bool doubleSided, EColor emission);
+    internal readonly record struct Look(ETexture? texture, bool unlit, bool doubleSided, EColor emission);
 
     sealed class Entry
     {
@@ -25,7 +25,7 @@ internal sealed class StaticBatcher
         public Quaternion rotation;
     }
 
-    sealed class Builder
+    internal sealed class Builder
     {
         public readonly List<Vector3> positions = new(), normals = new();
         public readonly List<EColor> colors = new();
@@ -93,11 +93,8 @@ internal sealed class StaticBatcher
             if (mesh.Validate() is { } fault) { Log.Error($"Cannot draw {fault}"); continue; }
             var t = r.transform;
             var world4 = t.localToWorldMatrix;
-            var center = Vector3.Transform(mesh.boundsCenter, world4);
             var look = new Look(m?.mainTexture, m?.unlit ?? false, m?.doubleSided ?? false, m?.emission ?? EColor.Black);
-            var key = (look, (int)MathF.Floor(center.X / CellSize), (int)MathF.Floor(center.Z / CellSize));
-            if (!groups.TryGetValue(key, out var b)) groups[key] = b = new Builder();
-            Append(b, mesh, world4, m);
+            Append(groups, look, mesh, world4, m);
             merged[r] = new Entry
             {
                 rendererVersion = r.version,
@@ -113,7 +110,12 @@ internal sealed class StaticBatcher
                 b.positions.ToArray(), b.normals.ToArray(), b.colors.ToArray(), b.uvs.ToArray(), b.indices.ToArray()));
     }
 
-    static void Append(Builder b, Mesh mesh, Matrix4x4 world, Strikepoint.Engine.Material? m)
+    /// <summary>
+    /// Adds a mesh's triangles to the chunks of their look and of the cells their middles fall in:
+    /// one big mesh (a forest floor, a jungle's plants) is cut up, so what the camera does not see
+    /// is culled with its cell.
+    /// </summary>
+    internal static void Append(Dictionary<(Look look, int cx, int cz), Builder> groups, Look look, Mesh mesh, Matrix4x4 world, Strikepoint.Engine.Material? m)
     {
         var tint = m?.color ?? EColor.White;
         var uvScale = m?.mainTextureScale ?? Vector2.One;
@@ -125,20 +127,34 @@ internal sealed class StaticBatcher
         var n = mesh.normals;
         var c = mesh.colors;
         var uv = mesh.uv;
-        int baseIndex = b.positions.Count;
-        for (int i = 0; i < v.Length; i++)
-        {
-            b.positions.Add(Vector3.Transform(v[i], world));
-            b.normals.Add(n.Length == v.Length ? Vector3.SafeNormalize(Vector3.TransformNormal(n[i], normalMatrix)) : Vector3.UnitY);
-            b.colors.Add(c.Length == v.Length ? c[i] * tint : tint);
-            b.uvs.Add(uv.Length == v.Length ? uv[i] * uvScale + uvOffset : uvOffset);
-        }
+        var at = new Vector3[v.Length];
+        for (int i = 0; i < v.Length; i++) at[i] = Vector3.Transform(v[i], world);
+        // where each vertex went in each chunk it is used in
+        var maps = new Dictionary<Builder, int[]>(ReferenceEqualityComparer.Instance);
         var tri = mesh.triangles;
-        for (int i = 0; i + 2 < tri.Length; i += 3)
+        for (int t = 0; t + 2 < tri.Length; t += 3)
         {
-            b.indices.Add(baseIndex + tri[i]);
-            b.indices.Add(baseIndex + (mirrored ? tri[i + 2] : tri[i + 1]));
-            b.indices.Add(baseIndex + (mirrored ? tri[i + 1] : tri[i + 2]));
+            int i0 = tri[t], i1 = mirrored ? tri[t + 2] : tri[t + 1], i2 = mirrored ? tri[t + 1] : tri[t + 2];
+            var middle = (at[i0] + at[i1] + at[i2]) / 3f;
+            var key = (look, (int)MathF.Floor(middle.X / CellSize), (int)MathF.Floor(middle.Z / CellSize));
+            if (!groups.TryGetValue(key, out var b)) groups[key] = b = new Builder();
+            if (!maps.TryGetValue(b, out var map))
+            {
+                maps[b] = map = new int[v.Length];
+                Array.Fill(map, -1);
+            }
+            foreach (int i in (ReadOnlySpan<int>)[i0, i1, i2])
+            {
+                if (map[i] < 0)
+                {
+                    map[i] = b.positions.Count;
+                    b.positions.Add(at[i]);
+                    b.normals.Add(n.Length == v.Length ? Vector3.SafeNormalize(Vector3.TransformNormal(n[i], normalMatrix)) : Vector3.UnitY);
+                    b.colors.Add(c.Length == v.Length ? c[i] * tint : tint);
+                    b.uvs.Add(uv.Length == v.Length ? uv[i] * uvScale + uvOffset : uvOffset);
+                }
+                b.indices.Add(map[i]);
+            }
         }
     }
 }

@@ -58,9 +58,14 @@ internal sealed unsafe class TextureCache
     /// <summary>Counts frames; every few hundred frees textures not drawn for <see cref="KeepFrames"/> frames.</summary>
     public void EndFrame()
     {
-        if (++frame % 300 != 0) return;
+        if (++frame % 300 == 0) Sweep(KeepFrames);
+    }
+
+    /// <summary>Frees textures not drawn in the last <paramref name="keepFrames"/> frames.</summary>
+    public void Sweep(int keepFrames)
+    {
         foreach (var (t, e) in gpu)
-            if (frame - e.lastUsedFrame > KeepFrames) expired.Add(t);
+            if (frame - e.lastUsedFrame > keepFrames) expired.Add(t);
         foreach (var t in expired)
         {
             if (gpu[t].texture.Id != 0) Raylib.UnloadTexture(gpu[t].texture);

@@ -81,7 +81,9 @@ internal sealed class SoakPilot
     {
         var worlds = EnvironmentCatalog.All;
         var mode = Modes[next % Modes.Length];
-        var world = worlds[next / Modes.Length % worlds.Length];
+        // a new world every mission, the pairs shifted each round, so all pairs come up and
+        // worlds load and unload as often as they can
+        var world = worlds[(next + next / Modes.Length) % worlds.Length];
         int level = 1 + next / (Modes.Length * worlds.Length) % 3;
         next++;
         EnumHolder.Instance.modeType = mode;

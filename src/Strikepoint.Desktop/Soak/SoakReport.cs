@@ -50,7 +50,7 @@ internal sealed class SoakReport : ILogSink
         }
     }
 
-    static double ResidentMb()
+    internal static double ResidentMb()
     {
         // /proc/self/statm counts pages: the second field is what is resident.
         try

@@ -21,6 +21,7 @@ internal static unsafe class SpriteTextures
         public int Version;
         public int LastUsed;
         public float Hole;
+        public Color? Middle;
     }
 
     const int KeepFrames = 600;
@@ -37,7 +38,7 @@ internal static unsafe class SpriteTextures
     {
         if (!cache.TryGetValue(sprite.id, out var e))
         {
-            e = new Entry { Version = sprite.version, Hole = ClearMiddle(sprite) };
+            e = new Entry { Version = sprite.version, Hole = ClearMiddle(sprite), Middle = PlainMiddle(sprite) };
             Place(e, sprite);
             cache[sprite.id] = e;
         }
@@ -51,9 +52,10 @@ internal static unsafe class SpriteTextures
             }
             e.Version = sprite.version;
             e.Hole = ClearMiddle(sprite);
+            e.Middle = PlainMiddle(sprite);
         }
         e.LastUsed = frame;
-        return new SpriteTexture(e.Texture, new Vector2(e.X, e.Y), e.Hole);
+        return new SpriteTexture(e.Texture, new Vector2(e.X, e.Y), e.Hole, e.Middle);
     }
 
     /// <summary>A white texel on the atlas, for plain rectangles: drawing them from raylib's own white texture would switch textures.</summary>
@@ -117,6 +119,22 @@ internal static unsafe class SpriteTextures
         return 0f;
     }
 
+    /// <summary>The colour of every pixel of the sprite's middle (between its borders), or null when they differ.</summary>
+    internal static Color? PlainMiddle(Sprite s)
+    {
+        var b = s.border; // left, bottom, right, top
+        int x0 = (int)MathF.Ceiling(b.X), x1 = s.width - (int)MathF.Ceiling(b.Z);
+        int y0 = (int)MathF.Ceiling(b.W), y1 = s.height - (int)MathF.Ceiling(b.Y);
+        if (x1 <= x0 || y1 <= y0) return null;
+        var px = s.pixels;
+        int first = (y0 * s.width + x0) * 4;
+        uint texel = BitConverter.ToUInt32(px, first);
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+                if (BitConverter.ToUInt32(px, (y * s.width + x) * 4) != texel) return null;
+        return new Color(px[first], px[first + 1], px[first + 2], px[first + 3]);
+    }
+
     static Texture2D Upload(Sprite s)
     {
         Texture2D tex;
@@ -134,9 +152,14 @@ internal static unsafe class SpriteTextures
     public static void EndFrame()
     {
         frame++;
-        if (frame % 300 != 0) return;
+        if (frame % 300 == 0) ReleaseUnused(KeepFrames);
+    }
+
+    /// <summary>Unloads the textures no sprite drew in the last <paramref name="keepFrames"/> frames, and pages left empty.</summary>
+    public static void ReleaseUnused(int keepFrames)
+    {
         stale.Clear();
-        foreach (var (id, e) in cache) if (frame - e.LastUsed > KeepFrames) stale.Add(id);
+        foreach (var (id, e) in cache) if (frame - e.LastUsed > keepFrames) stale.Add(id);
         foreach (var id in stale)
         {
             Release(cache[id]);

@@ -33,7 +33,7 @@ internal static partial class UiRenderer
         var part = Filled(img, dst, out var share);
         if (img.isSliced)
         {
-            DrawSliced(tex, sprite, img, part, color); // a filled bar with round ends keeps them round
+            DrawSliced(tex, sprite, img, part, color, null); // a filled bar with round ends keeps them round
             return;
         }
         if (hole > 0f && share == new Vector4(0, 0, 1, 1))
@@ -96,19 +96,15 @@ internal static partial class UiRenderer
         }
     }
 
-    static void DrawSliced(SpriteTexture tex, Sprite sprite, EImage img, Rectangle dst, Color color)
+    /// <summary>A nine-sliced picture; with <paramref name="middle"/>, its centre is a plain rectangle of that colour instead.</summary>
+    static void DrawSliced(SpriteTexture tex, Sprite sprite, EImage img, Rectangle dst, Color color, Color? middle)
     {
         var b = sprite.border; // left, bottom, right, top in sprite pixels
-        var scale = img.frame.scale * Math.Max(0.01f, img.pixelsPerUnitMultiplier);
-        float l = b.X * Math.Abs(scale.X), r = b.Z * Math.Abs(scale.X), t = b.W * Math.Abs(scale.Y), bo = b.Y * Math.Abs(scale.Y);
-        // corners of a small rectangle shrink together so they never overlap
-        float kx = l + r > dst.Width ? dst.Width / (l + r) : 1f, ky = t + bo > dst.Height ? dst.Height / (t + bo) : 1f;
-        float k = Math.Min(kx, ky);
-        l *= k; r *= k; t *= k; bo *= k;
+        var centre = SlicedCentre(sprite, img, dst);
         Span<float> sx = [0, b.X, sprite.width - b.Z, sprite.width];
         Span<float> sy = [0, b.W, sprite.height - b.Y, sprite.height];
-        Span<float> dx = [dst.X, dst.X + l, dst.X + dst.Width - r, dst.X + dst.Width];
-        Span<float> dy = [dst.Y, dst.Y + t, dst.Y + dst.Height - bo, dst.Y + dst.Height];
+        Span<float> dx = [dst.X, centre.X, centre.X + centre.Width, dst.X + dst.Width];
+        Span<float> dy = [dst.Y, centre.Y, centre.Y + centre.Height, dst.Y + dst.Height];
         for (int row = 0; row < 3; row++)
             for (int col = 0; col < 3; col++)
             {
@@ -116,9 +112,28 @@ internal static partial class UiRenderer
                 float sw = sx[col + 1] - sx[col], sh = sy[row + 1] - sy[row];
                 if (w <= 0.01f || h <= 0.01f || sw <= 0 || sh <= 0) continue;
                 var to = new Rectangle(dx[col], dy[row], w, h);
+                if (row == 1 && col == 1 && middle is { } plainColor)
+                {
+                    var plain = SpriteTextures.Plain(out var texel);
+                    UiBatchCount.Quad(plain.Id, to);
+                    Raylib.DrawTexturePro(plain.Texture, texel, to, Vector2.Zero, 0f, plainColor);
+                    continue;
+                }
                 UiBatchCount.Quad(tex.Id, to);
                 Raylib.DrawTexturePro(tex.Texture, tex.Source(sx[col], sy[row], sw, sh), to, Vector2.Zero, 0f, color);
             }
+    }
+
+    /// <summary>Where the centre of a nine-sliced picture lands: the borders keep their size, shrunk together on a small rectangle so they never overlap.</summary>
+    static Rectangle SlicedCentre(Sprite sprite, EImage img, Rectangle dst)
+    {
+        var b = sprite.border; // left, bottom, right, top in sprite pixels
+        var scale = img.frame.scale * Math.Max(0.01f, img.pixelsPerUnitMultiplier);
+        float l = b.X * Math.Abs(scale.X), r = b.Z * Math.Abs(scale.X), t = b.W * Math.Abs(scale.Y), bo = b.Y * Math.Abs(scale.Y);
+        float kx = l + r > dst.Width ? dst.Width / (l + r) : 1f, ky = t + bo > dst.Height ? dst.Height / (t + bo) : 1f;
+        float k = Math.Min(kx, ky);
+        l *= k; r *= k; t *= k; bo *= k;
+        return new Rectangle(dst.X + l, dst.Y + t, dst.Width - l - r, dst.Height - t - bo);
     }
 
     static void DrawRadial(EImage img, Sprite? sprite, Rectangle dst, Color color)

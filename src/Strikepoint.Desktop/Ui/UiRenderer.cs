@@ -25,7 +25,7 @@ internal static partial class UiRenderer
         var es = rt.GetSystem<EventSystem>();
         if (es.textMeasurer != UiTextMeasurer.Instance) es.textMeasurer = UiTextMeasurer.Instance;
         UiFonts.NextFrame();
-        UiBatchCount.BeginFrame();
+        UiBatchCount.BeginFrame(Raylib.GetScreenWidth(), screenH);
         try
         {
             DrawFullScreenVideos(rt);
@@ -38,7 +38,10 @@ internal static partial class UiRenderer
                 SetClip(g.hasClip, g.clipRect);
                 switch (g)
                 {
-                    case EImage img: DrawImage(img); break;
+                    case EImage img:
+                        if (i + 1 < list.Count && DrawShadeUnderCard(img, list[i + 1])) i++;
+                        else DrawImage(img);
+                        break;
                     case Text text: DrawText(text); break;
                     case VideoImage video: DrawVideoImage(video); break;
                 }
@@ -60,13 +63,18 @@ internal static partial class UiRenderer
     {
         if (on == clipping && (!on || r == clipRect)) return;
         if (clipping) Raylib.EndScissorMode();
-        UiBatchCount.Break();
         clipping = on;
         clipRect = r;
-        if (!on) return;
+        if (!on)
+        {
+            UiBatchCount.Clip(null, Raylib.GetScreenWidth(), screenH);
+            return;
+        }
         var t = UiDraw.ToTopLeft(r, screenH);
         int x = (int)MathF.Floor(t.X), y = (int)MathF.Floor(t.Y);
-        Raylib.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(t.X + t.Width) - x), Math.Max(0, (int)MathF.Ceiling(t.Y + t.Height) - y));
+        int w = Math.Max(0, (int)MathF.Ceiling(t.X + t.Width) - x), h = Math.Max(0, (int)MathF.Ceiling(t.Y + t.Height) - y);
+        UiBatchCount.Clip(new Rectangle(x, y, w, h), Raylib.GetScreenWidth(), screenH);
+        Raylib.BeginScissorMode(x, y, w, h);
     }
 
     public static void Unload()
