@@ -1,5 +1,7 @@
 public partial class GamePlayHandler
 {
+    bool rewardPaid;
+
     /// <summary>Completion with the pre-info notice, then the rate prompt (missions 2, 6, 10) or the complete panel.</summary>
     public void CallLevelComplete_RateUSPanel()
     {
@@ -95,7 +97,12 @@ public partial class GamePlayHandler
         headShotCoins = gm.headShot * 300;
         killCoins = (gm.enemiesDied - gm.headShot) * 150;
         totallVal = killCoins + GameWinCoins + headShotCoins;
-        gm.SetCoins(totallVal);
+        // the panel can be reached twice (LATER pressed twice, or rated and then LATER): it pays once
+        if (!rewardPaid)
+        {
+            rewardPaid = true;
+            gm.SetCoins(totallVal);
+        }
 
         SetActive(LevelCompleteBonusPanel, false);
         SetActive(rateUsPanel, false);

@@ -329,6 +329,21 @@ public class GamePlayHandlerTests : IDisposable
     }
 
     [Fact]
+    public void A_complete_panel_reached_twice_pays_its_reward_once()
+    {
+        var rig = Running(2);
+        Gm.enemiesDied = 4;
+        // LATER pressed twice on the rate prompt, then the panel's own rate button
+        rig.H.HideRateUsPanel();
+        rig.H.HideRateUsPanel();
+        rt.Advance(1.5f);
+        rig.H.Rateus();
+        rt.Advance(10f);
+        Assert.Equal(800, Gm.GetCoins());
+        Assert.True(rig.Complete.activeSelf);
+    }
+
+    [Fact]
     public void The_complete_panel_shows_stars_at_2_4_6_s_and_the_buttons_at_8_s()
     {
         var rig = Running(4);
