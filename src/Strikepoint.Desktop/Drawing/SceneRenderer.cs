@@ -102,12 +102,12 @@ internal sealed partial class SceneRenderer
         Rlgl.SetClipPlanes(cam.nearClipPlane, cam.farClipPlane);
         Raylib.BeginMode3D(GlSpace.Camera(cam));
 
-        CollectPointLights(world, view.Eye);
+        CollectPointLights(world, view);
         lit.SetFrame(world, view.Eye, sun, pointLights);
         DrawStatics(view);
         DrawDynamic(world, view);
         // after the opaque scene, with the depth test: the sky shades only the pixels nothing covers
-        if (drawSky) DrawCalls += sky.Draw(skybox!, view.Eye, cam.farClipPlane, sun, textures);
+        if (drawSky) DrawCalls += sky.Draw(skybox!, view, cam.farClipPlane, sun, textures);
 
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginBlendMode(BlendMode.Alpha);
@@ -127,12 +127,15 @@ internal sealed partial class SceneRenderer
         Raylib.EndMode3D();
     }
 
-    void CollectPointLights(RenderWorld world, Vector3 eye)
+    void CollectPointLights(RenderWorld world, in ViewFrustum view)
     {
         pointLights.Clear();
         var lights = world.lights;
+        var eye = view.Eye;
+        // a light whose reach is out of view lights nothing on screen (every gun's muzzle has one)
         for (int i = 0; i < lights.Count; i++)
-            if (lights[i].type == LightType.Point && lights[i].intensity > 0f) pointLights.Add(lights[i]);
+            if (lights[i].type == LightType.Point && lights[i].intensity > 0f && view.Visible(lights[i].transform.position, lights[i].range))
+                pointLights.Add(lights[i]);
         if (pointLights.Count > LitShaderSource.MaxPointLights)
             pointLights.Sort((a, b) => Vector3.DistanceSquared(a.transform.position, eye).CompareTo(Vector3.DistanceSquared(b.transform.position, eye)));
     }

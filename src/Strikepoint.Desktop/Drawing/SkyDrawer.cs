@@ -41,8 +41,9 @@ internal sealed class SkyDrawer
     }
 
     /// <summary>Returns the draw calls made.</summary>
-    public int Draw(Strikepoint.Engine.Material sky, Vector3 eye, float farPlane, Light? sun, TextureCache textures)
+    public int Draw(Strikepoint.Engine.Material sky, in ViewFrustum view, float farPlane, Light? sun, TextureCache textures)
     {
+        var eye = view.Eye;
         var top = sky.HasProperty("_SkyColor") ? sky.GetColor("_SkyColor") : DefaultTop;
         var horizon = sky.HasProperty("_HorizonColor") ? sky.GetColor("_HorizonColor") : DefaultHorizon;
         var ground = sky.HasProperty("_GroundColor") ? sky.GetColor("_GroundColor") : DefaultGround;
@@ -107,7 +108,7 @@ internal sealed class SkyDrawer
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
-        int calls = 1 + (tex is null ? sprites.Draw(sky, eye, radius, sun) : 0);
+        int calls = 1 + (tex is null ? sprites.Draw(sky, view, radius, sun) : 0);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
         return calls;

@@ -18,15 +18,16 @@ namespace Strikepoint.Desktop.Drawing;
 /// </summary>
 internal sealed class SkySprites
 {
-    const int MaxClouds = 18;
+    const int MaxClouds = 12;
     const int SunSize = 64, CloudWidth = 128, CloudHeight = 64;
 
     Texture2D sunTexture, cloudTexture;
     bool loaded;
 
     /// <summary>Returns the draw calls made.</summary>
-    public int Draw(Strikepoint.Engine.Material sky, Vector3 eye, float radius, Light? sun)
+    public int Draw(Strikepoint.Engine.Material sky, in ViewFrustum view, float radius, Light? sun)
     {
+        var eye = view.Eye;
         float sunSize = sky.GetFloat("_SunSize");
         float cover = Math.Clamp(sky.GetFloat("_CloudCover"), 0f, 1f);
         if (sunSize <= 0f && cover <= 0f) return 0;
@@ -35,7 +36,7 @@ internal sealed class SkySprites
         var toSun = sun is null ? Vector3.Zero : -sun.transform.forward;
         var light = sun is null ? EColor.White : sun.color;
         bool moon = sky.GetFloat("_Moon") > 0.5f;
-        if (sunSize > 0f && toSun.Y > -0.05f)
+        if (sunSize > 0f && toSun.Y > -0.05f && view.Visible(eye + toSun * radius, Reach(sunSize * 9f, radius)))
         {
             Raylib.BeginBlendMode(BlendMode.Additive);
             Rlgl.SetTexture(sunTexture.Id);
@@ -53,23 +54,22 @@ internal sealed class SkySprites
         }
         if (cover > 0f)
         {
-            DrawClouds(sky, eye, radius * 0.93f, cover, toSun, light, moon);
-            calls++;
+            if (DrawClouds(sky, view, radius * 0.93f, cover, toSun, light, moon)) calls++;
         }
         Rlgl.SetTexture(0);
         return calls;
     }
 
-    void DrawClouds(Strikepoint.Engine.Material sky, Vector3 eye, float radius, float cover, Vector3 toSun, EColor light, bool moon)
+    /// <summary>Draws the clouds in view, if any (false: none was).</summary>
+    bool DrawClouds(Strikepoint.Engine.Material sky, in ViewFrustum view, float radius, float cover, Vector3 toSun, EColor light, bool moon)
     {
+        var eye = view.Eye;
         var baseColor = sky.HasProperty("_CloudColor") ? sky.GetColor("_CloudColor") : new EColor(0.96f, 0.96f, 0.98f);
         float rotation = sky.GetFloat("_Rotation") * Mathf.Deg2Rad;
         int count = Math.Max(1, (int)MathF.Round(cover * MaxClouds));
         bool fog = RenderSettings.fog;
         var fogColor = RenderSettings.fogColor;
-        Raylib.BeginBlendMode(BlendMode.Alpha);
-        Rlgl.SetTexture(cloudTexture.Id);
-        Rlgl.Begin(DrawMode.Quads);
+        bool begun = false;
         for (int i = 0; i < count; i++)
         {
             // scattered by a fixed rule, so every frame and every run shows the same sky
@@ -77,6 +77,14 @@ internal sealed class SkySprites
             float elevation = (3f + 20f * Hash(i, 2) * Hash(i, 2)) * Mathf.Deg2Rad;
             var dir = new Vector3(MathF.Sin(az) * MathF.Cos(elevation), MathF.Sin(elevation), MathF.Cos(az) * MathF.Cos(elevation));
             float width = 16f + 22f * Hash(i, 3);
+            if (!view.Visible(eye + dir * radius, Reach(width, radius))) continue;
+            if (!begun)
+            {
+                Raylib.BeginBlendMode(BlendMode.Alpha);
+                Rlgl.SetTexture(cloudTexture.Id);
+                Rlgl.Begin(DrawMode.Quads);
+                begun = true;
+            }
             // the side towards the sun catches its light; night clouds stay dark
             float facing = MathF.Max(0f, Vector3.Dot(dir, toSun));
             var c = baseColor * (0.82f + 0.2f * facing);
@@ -87,10 +95,15 @@ internal sealed class SkySprites
             bool flip = Hash(i, 5) > 0.5f;
             Quad(eye, dir, radius, width, width * (0.32f + 0.12f * Hash(i, 6)), c, flip ? 1f : 0f, flip ? 0f : 1f, v0, v0 + 0.5f);
         }
+        if (!begun) return false;
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         Raylib.EndBlendMode();
+        return true;
     }
+
+    /// <summary>The radius of a sphere round a billboard <paramref name="size"/> degrees wide at <paramref name="distance"/>.</summary>
+    static float Reach(float size, float distance) => MathF.Tan(MathF.Min(size, 170f) * 0.5f * Mathf.Deg2Rad) * distance * 1.42f;
 
     /// <summary>A billboard facing the eye, <paramref name="width"/> by <paramref name="height"/> degrees, centred on <paramref name="dir"/>.</summary>
     static void Quad(Vector3 eye, Vector3 dir, float radius, float width, float height, EColor c, float u0, float u1, float v0, float v1)
@@ -143,7 +156,8 @@ internal sealed class SkySprites
         var t = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.GenTextureMipmaps(ref t);
-        Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
+        // one mip level read bilinearly: half the texture reads of trilinear
+        Raylib.SetTextureFilter(t, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(t, TextureWrap.Clamp);
         return t;
     }
