@@ -57,15 +57,8 @@ public class GamePlayWindowTests
         var title = HudRect("Objective Title");
         var clock = HudRect("Time");
         var ammo = HudRect("Rounds");
-        string script = Path.Combine(Path.GetTempPath(), $"strikepoint-gameplay-{Guid.NewGuid():N}.txt");
-        File.WriteAllLines(script, ["# skip the opening cut scene, then start the mission from the briefing", "20 key Return", "60 key Return"]);
-
-        var run = HostProcess.Run(
-            ["--scene", GamePlayScene.SceneName, "--fixed-step", "0.0166", "--frames", "420", "--script", script,
-             "--screenshot-at", "50,400", "--mute", "--seed", "7", "--no-ads"],
-            HostProcess.DefaultTimeout,
-            new Dictionary<string, string> { [GamePlayScene.EasyVariable] = "1" });
-        File.Delete(script);
+        // the opening cut scene skipped, then the mission started from the briefing
+        var run = WorldShots.Play(new Dictionary<string, string>(), 420, [50, 400]);
 
         Assert.False(run.TimedOut, run.ToString());
         Assert.Equal(0, run.ExitCode);
