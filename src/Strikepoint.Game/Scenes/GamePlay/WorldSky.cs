@@ -1,7 +1,7 @@
 /// <summary>
 /// The sky's sun and clouds per world, on the skybox materials the host draws: the Desert clear
-/// with a few white clouds, the Jungle humid and clouded, the City warm, lit from a low, golden
-/// light, Moscow grey; the zombie night a moon with dark clouds and no warm glow.
+/// with a few white clouds, the Jungle humid and clouded, the City's clouds and glow warm,
+/// Moscow grey; the zombie night a moon with dark clouds and no warm glow.
 /// </summary>
 public static class WorldSky
 {
