@@ -6,16 +6,19 @@ using Mesh = Raylib_cs.Mesh;
 
 namespace Strikepoint.Desktop.Drawing;
 
-/// <summary>The lit shader and a raylib material that uses it; per-draw values are only sent when they change.</summary>
-internal sealed unsafe class LitShader
+/// <summary>
+/// The lit shader (with the fragment stage given: reading the shadow map or not) and a raylib
+/// material that uses it; per-draw values are only sent when they change.
+/// </summary>
+internal sealed unsafe class LitShader(string fragment)
 {
     Shader shader;
     Raylib_cs.Material material;
     int locViewPos, locSunDir, locSunColor, locAmbientSky, locAmbientGround, locFogParams, locFogColor;
-    int locEmission, locUnlit, locUvTransform, locPointCount, locPointPos, locPointColor, locLightVp, locShadowOn;
+    int locSunScale, locEmission, locUnlit, locUvTransform, locPointCount, locPointPos, locPointColor, locLightVp, locShadowOn;
     Vector4 lastUv = new(float.NaN);
     Vector3 lastEmission = new(float.NaN);
-    float lastUnlit = float.NaN;
+    float lastUnlit = float.NaN, lastSunScale = float.NaN;
     readonly Vector4[] pointPos = new Vector4[LitShaderSource.MaxPointLights];
     readonly Vector3[] pointColor = new Vector3[LitShaderSource.MaxPointLights];
 
@@ -23,7 +26,7 @@ internal sealed unsafe class LitShader
 
     public void Load()
     {
-        shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.Fragment);
+        shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, fragment);
         Valid = Raylib.IsShaderValid(shader);
         if (!Valid)
         {
@@ -47,6 +50,8 @@ internal sealed unsafe class LitShader
         locPointColor = Raylib.GetShaderLocation(shader, "pointColor");
         locLightVp = Raylib.GetShaderLocation(shader, "lightVP");
         locShadowOn = Raylib.GetShaderLocation(shader, "shadowOn");
+        locSunScale = Raylib.GetShaderLocation(shader, "sunScale");
+        SetSunScale(1f);
         SetShadow(0, Matrix4x4.Identity);
         SetSurface(Vector4.UnitX + Vector4.UnitY, Vector3.Zero, false);
     }
@@ -109,6 +114,14 @@ internal sealed unsafe class LitShader
         if (emission != lastEmission) { Set(locEmission, emission); lastEmission = emission; }
         float u = unlit ? 1f : 0f;
         if (u != lastUnlit) { Raylib.SetShaderValue(shader, locUnlit, u, ShaderUniformDataType.Float); lastUnlit = u; }
+    }
+
+    /// <summary>How much of the sun reaches the next draws, for the stage that reads no shadow map: 1 all, 0 none.</summary>
+    public void SetSunScale(float scale)
+    {
+        if (scale == lastSunScale || locSunScale < 0) return;
+        Raylib.SetShaderValue(shader, locSunScale, scale, ShaderUniformDataType.Float);
+        lastSunScale = scale;
     }
 
     /// <summary>Draws one mesh part: the texture and tint go through the material's albedo map.</summary>

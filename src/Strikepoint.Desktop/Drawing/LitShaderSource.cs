@@ -110,6 +110,30 @@ internal static class LitShaderSource
         }
         """;
 
+    /// <summary>
+    /// The same surface where the shadow map has nothing to say (see <see cref="ShadowDepths"/>):
+    /// the sun is seen in full (sunScale 1) or not at all (0), and no map is read.
+    /// </summary>
+    public const string PlainFragment = """
+        #version 330
+        in float fragFog;
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        in vec3 fragSun;
+        uniform sampler2D texture0;
+        uniform float sunScale;
+        uniform vec4 colDiffuse;
+        uniform vec3 fogColor;
+        uniform vec3 emission;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 tint = colDiffuse * texture(texture0, fragTexCoord);
+            vec3 rgb = tint.rgb * (fragColor.rgb + fragSun * sunScale) + emission;
+            finalColor = vec4(mix(rgb, fogColor, fragFog), tint.a * fragColor.a);
+        }
+        """;
+
     /// <summary>Casters into the shadow map: position only, depth written by the fixed pipeline.</summary>
     public const string DepthVertex = """
         #version 330

@@ -10,16 +10,23 @@ namespace Strikepoint.Desktop.Drawing;
 /// chunks are drawn once into the shadow map over the whole world, and the lit shader darkens
 /// what the sun cannot see, characters included. Moving things carry soft blob shadows of
 /// their own (drawn as ordinary transparent meshes), which software GL can afford every frame.
+/// Reading the map is the dearest part of a pixel, so what the map cannot change (in full sun,
+/// turned from it, or wholly in shadow) is drawn with the shader that does not read it.
 /// </summary>
 internal sealed partial class SceneRenderer
 {
     const float MaxShadowExtent = 320f;
+    /// <summary>The coarsest pyramid levels kept for moving things (cells of 8 texels).</summary>
+    const int MovingLevel = 3;
 
     readonly ShadowMap shadowMap = new();
     /// <summary>Off when the map could not be made, or with STRIKEPOINT_SHADOWS=0 (for comparisons).</summary>
     bool shadowsWanted = Environment.GetEnvironmentVariable("STRIKEPOINT_SHADOWS") != "0";
-    (int chunks, long triangles, Vector3 sun) shadowKey;
+    (int builds, int chunks, long triangles, Vector3 sun) shadowKey;
     bool shadowReady;
+    /// <summary>The map is read in this pass; its depths say where it need not be (null: everywhere).</summary>
+    bool mapOn;
+    ShadowDepths? sunDepths;
 
     void LoadShadows()
     {
@@ -31,6 +38,7 @@ internal sealed partial class SceneRenderer
     void DrawShadows(Light? sun)
     {
         var chunks = statics.Chunks;
+        mapOn = false;
         if (!shadowsWanted || sun is null || !sun.isActiveAndEnabled || sun.intensity <= 0f || chunks.Count == 0)
         {
             lit.SetShadow(0, Matrix4x4.Identity);
@@ -39,15 +47,63 @@ internal sealed partial class SceneRenderer
         var toSun = -sun.transform.forward;
         long tris = 0;
         for (int i = 0; i < chunks.Count; i++) tris += chunks[i].triangles;
-        var key = (chunks.Count, tris, toSun);
+        var key = (statics.Builds, chunks.Count, tris, toSun);
         if (!shadowReady || key != shadowKey)
         {
             shadowKey = key;
             shadowReady = true;
             RenderShadowMap(chunks, toSun);
+            SplitBySun(chunks, GlSpace.Point(toSun));
             Log.Info($"Shadow map drawn: {chunks.Count} chunks, {tris} triangles");
         }
+        mapOn = true;
         lit.SetShadow(shadowMap.Texture, shadowMap.LightViewProjection);
+    }
+
+    void SplitBySun(IReadOnlyList<StaticChunk> chunks, Vector3 toSunGl)
+    {
+        sunDepths = shadowMap.Depths;
+        if (sunDepths is null) return;
+        for (int i = 0; i < chunks.Count; i++) chunks[i].SplitBySun(sunDepths, toSunGl);
+        sunDepths.DropFinerThan(MovingLevel);
+    }
+
+    /// <summary>What the map does to a moving thing within the sphere (engine space).</summary>
+    SunShade ShadeOf(Vector3 center, float radius)
+    {
+        if (!mapOn || sunDepths is null) return SunShade.Mixed;
+        var c = GlSpace.Point(center);
+        var lo = new Vector3(float.MaxValue);
+        var hi = new Vector3(float.MinValue);
+        // the box round the sphere, grown by the shader's normal offset
+        float r = radius + 0.05f;
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = c + new Vector3((i & 1) == 0 ? -r : r, (i & 2) == 0 ? -r : r, (i & 4) == 0 ? -r : r);
+            var s = sunDepths.ToMap(corner);
+            lo = Vector3.Min(lo, s);
+            hi = Vector3.Max(hi, s);
+        }
+        return sunDepths.Classify(lo, hi);
+    }
+
+    void SetSurface(Vector4 uvTransform, Vector3 emission, bool unlit)
+    {
+        lit.SetSurface(uvTransform, emission, unlit);
+        plain.SetSurface(uvTransform, emission, unlit);
+    }
+
+    /// <summary>One draw with the shader the part needs: without a map in this pass nothing is in shadow.</summary>
+    void DrawPart(Raylib_cs.Mesh part, SunShade shade, uint texture, Raylib_cs.Color tint, in Matrix4x4 model)
+    {
+        DrawCalls++;
+        if (mapOn && (shade == SunShade.Mixed || !plain.Valid))
+        {
+            lit.Draw(part, texture, tint, model);
+            return;
+        }
+        plain.SetSunScale(mapOn && shade == SunShade.Dark ? 0f : 1f);
+        plain.Draw(part, texture, tint, model);
     }
 
     void RenderShadowMap(IReadOnlyList<StaticChunk> chunks, Vector3 toSun)
@@ -69,7 +125,7 @@ internal sealed partial class SceneRenderer
         for (int i = 0; i < chunks.Count; i++)
         {
             if (chunks[i].unlit) continue;
-            foreach (var part in chunks[i].parts) Raylib.DrawMesh(part, depth, identity);
+            foreach (var part in chunks[i].AllParts) Raylib.DrawMesh(part, depth, identity);
         }
         shadowMap.End();
     }

@@ -16,7 +16,8 @@ namespace Strikepoint.Desktop.Drawing;
 /// </summary>
 internal sealed partial class SceneRenderer
 {
-    readonly LitShader lit = new();
+    readonly LitShader lit = new(LitShaderSource.Fragment);
+    readonly LitShader plain = new(LitShaderSource.PlainFragment);
     readonly MeshCache meshes = new();
     readonly TextureCache textures = new();
     readonly StaticBatcher statics = new();
@@ -25,10 +26,10 @@ internal sealed partial class SceneRenderer
     readonly WorldTextDrawer texts = new();
     readonly List<Camera> cameraOrder = new();
     readonly List<Light> pointLights = new();
-    readonly List<(float depth, MeshRenderer r)> transparent = new();
+    readonly List<(float depth, MeshRenderer r, SunShade shade)> transparent = new();
     readonly List<(float depth, StaticChunk c)> visibleChunks = new();
     static readonly Comparison<(float depth, StaticChunk c)> NearFirst = static (a, b) => a.depth.CompareTo(b.depth);
-    static readonly Comparison<(float depth, MeshRenderer r)> FarFirst = static (a, b) => b.depth.CompareTo(a.depth);
+    static readonly Comparison<(float depth, MeshRenderer r, SunShade shade)> FarFirst = static (a, b) => b.depth.CompareTo(a.depth);
     static readonly Comparison<Camera> ByDepth = static (a, b) => a.depth.CompareTo(b.depth);
     int frame;
 
@@ -40,6 +41,7 @@ internal sealed partial class SceneRenderer
     public void Load()
     {
         lit.Load();
+        plain.Load();
         LoadShadows();
         texts.Load();
     }
@@ -53,6 +55,7 @@ internal sealed partial class SceneRenderer
         sky.Unload();
         shadowMap.Unload();
         lit.Unload();
+        plain.Unload();
     }
 
     /// <summary>Frees the GPU meshes and textures not drawn in the last <paramref name="keepFrames"/> frames (what a scene left behind).</summary>
@@ -104,6 +107,7 @@ internal sealed partial class SceneRenderer
 
         CollectPointLights(world, view);
         lit.SetFrame(world, view.Eye, sun, pointLights);
+        plain.SetFrame(world, view.Eye, sun, pointLights);
         DrawStatics(view);
         DrawDynamic(world, view);
         // after the opaque scene, with the depth test: the sky shades only the pixels nothing covers
@@ -151,14 +155,12 @@ internal sealed partial class SceneRenderer
         visibleChunks.Sort(NearFirst);
         foreach (var (_, c) in visibleChunks)
         {
-            lit.SetSurface(new Vector4(1, 1, 0, 0), LitShader.Rgb(c.emission), c.unlit);
+            SetSurface(new Vector4(1, 1, 0, 0), LitShader.Rgb(c.emission), c.unlit);
             if (c.doubleSided) Rlgl.DisableBackfaceCulling();
             uint tex = textures.Get(c.texture);
-            foreach (var part in c.parts)
-            {
-                lit.Draw(part, tex, Raylib_cs.Color.White, identity);
-                DrawCalls++;
-            }
+            foreach (var part in c.parts) DrawPart(part, SunShade.Mixed, tex, Raylib_cs.Color.White, identity);
+            foreach (var part in c.litParts) DrawPart(part, SunShade.Lit, tex, Raylib_cs.Color.White, identity);
+            foreach (var part in c.darkParts) DrawPart(part, SunShade.Dark, tex, Raylib_cs.Color.White, identity);
             Triangles += c.triangles;
             if (c.doubleSided) Rlgl.EnableBackfaceCulling();
         }
@@ -179,8 +181,9 @@ internal sealed partial class SceneRenderer
             float radius = (mesh.boundsExtents * new Vector3(MathF.Abs(s.X), MathF.Abs(s.Y), MathF.Abs(s.Z))).Length();
             if (!view.Visible(center, radius)) continue;
             var m = r.sharedMaterial;
-            if (m is not null && m.isTransparent) { transparent.Add((view.Depth(center), r)); continue; }
-            DrawRenderer(r, mesh, m);
+            var shade = ShadeOf(center, radius);
+            if (m is not null && m.isTransparent) { transparent.Add((view.Depth(center), r, shade)); continue; }
+            DrawRenderer(r, mesh, m, shade);
         }
     }
 
@@ -188,16 +191,16 @@ internal sealed partial class SceneRenderer
     {
         if (transparent.Count == 0) return;
         transparent.Sort(FarFirst);
-        foreach (var (_, r) in transparent) DrawRenderer(r, r.mesh!, r.sharedMaterial);
+        foreach (var (_, r, shade) in transparent) DrawRenderer(r, r.mesh!, r.sharedMaterial, shade);
     }
 
-    void DrawRenderer(MeshRenderer r, Strikepoint.Engine.Mesh mesh, Strikepoint.Engine.Material? m)
+    void DrawRenderer(MeshRenderer r, Strikepoint.Engine.Mesh mesh, Strikepoint.Engine.Material? m, SunShade shade)
     {
         var g = meshes.Get(mesh, frame);
         if (g is null) return;
         var scale = m?.mainTextureScale ?? Vector2.One;
         var offset = m?.mainTextureOffset ?? Vector2.Zero;
-        lit.SetSurface(new Vector4(scale, offset.X, offset.Y), LitShader.Rgb(m?.emission ?? EColor.Black), m?.unlit ?? false);
+        SetSurface(new Vector4(scale, offset.X, offset.Y), LitShader.Rgb(m?.emission ?? EColor.Black), m?.unlit ?? false);
         bool twoSided = m?.doubleSided ?? false;
         if (twoSided) Rlgl.DisableBackfaceCulling();
         var model = GlSpace.Model(r.transform.localToWorldMatrix);
@@ -205,8 +208,7 @@ internal sealed partial class SceneRenderer
         uint tex = textures.Get(m?.mainTexture);
         foreach (var part in g.parts)
         {
-            lit.Draw(part, tex, tint, model);
-            DrawCalls++;
+            DrawPart(part, shade, tex, tint, model);
             Triangles += part.TriangleCount;
         }
         if (twoSided) Rlgl.EnableBackfaceCulling();

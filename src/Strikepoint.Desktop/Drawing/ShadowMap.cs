@@ -24,6 +24,8 @@ internal sealed unsafe class ShadowMap
     public bool Valid { get; private set; }
     public uint Texture => frozen.Id;
     public Matrix4x4 LightViewProjection { get; private set; }
+    /// <summary>The map as last drawn, read back for <see cref="ShadowDepths"/>; null before the first.</summary>
+    public ShadowDepths? Depths { get; private set; }
     public Raylib_cs.Material DepthMaterial => depthMaterial;
 
     public void Load()
@@ -64,6 +66,7 @@ internal sealed unsafe class ShadowMap
         if (Valid) Raylib.UnloadMaterial(depthMaterial);
         frozen = default;
         target = default;
+        Depths = null;
         Valid = false;
     }
 
@@ -99,6 +102,9 @@ internal sealed unsafe class ShadowMap
         if (frozen.Id != 0) Raylib.UnloadTexture(frozen);
         var img = Raylib.LoadImageFromTexture(target.Texture);
         frozen = Raylib.LoadTextureFromImage(img);
+        Depths = img.Format == PixelFormat.UncompressedR32 && img.Data is not null
+            ? new ShadowDepths(new ReadOnlySpan<float>(img.Data, Size * Size), Size, LightViewProjection)
+            : null;
         Raylib.UnloadImage(img);
         Raylib.SetTextureFilter(frozen, TextureFilter.Point);
         Raylib.SetTextureWrap(frozen, TextureWrap.Clamp);

@@ -41,6 +41,8 @@ internal sealed class StaticBatcher
 
     public IReadOnlyList<StaticChunk> Chunks => chunks;
     public int MergedCount => merged.Count;
+    /// <summary>Counts the rebuilds: new chunks need the sun's shadow map drawn and sorted again.</summary>
+    public int Builds { get; private set; }
 
     /// <summary>Rebuilds the merged meshes when static content changed since the last build.</summary>
     public void Prepare(RenderWorld world)
@@ -78,6 +80,7 @@ internal sealed class StaticBatcher
 
     void Rebuild(RenderWorld world)
     {
+        Builds++;
         foreach (var c in chunks) c.Unload();
         chunks.Clear();
         merged.Clear();

@@ -5,10 +5,15 @@ using ETexture = Strikepoint.Engine.Texture2D;
 
 namespace Strikepoint.Desktop.Drawing;
 
-/// <summary>One merged mesh of static scenery (world space) with the look it is drawn with and a bounding sphere for culling.</summary>
-internal sealed class StaticChunk
+/// <summary>
+/// One merged mesh of static scenery (world space) with the look it is drawn with and a bounding
+/// sphere for culling. Once the sun's shadow map is known its triangles are sorted by what the map
+/// does to them (<see cref="SplitBySun"/>): <see cref="parts"/> need the map, <see cref="litParts"/>
+/// are in full sun or turned from it, <see cref="darkParts"/> wholly in shadow.
+/// </summary>
+internal sealed partial class StaticChunk
 {
-    public readonly List<Mesh> parts = new();
+    public readonly List<Mesh> parts = new(), litParts = new(), darkParts = new();
     public ETexture? texture;
     public bool unlit, doubleSided;
     public EColor emission;
@@ -29,12 +34,19 @@ internal sealed class StaticChunk
             c.radius = (max - min).Length() * 0.5f;
         }
         MeshUpload.Upload(positions, normals, colors, uvs, indices, c.parts);
+        c.source = new Source(positions, normals, colors, uvs, indices);
         return c;
     }
 
+    /// <summary>Every uploaded mesh, whatever the sun does to it (for the shadow casters).</summary>
+    public IEnumerable<Mesh> AllParts => parts.Concat(litParts).Concat(darkParts);
+
     public void Unload()
     {
-        foreach (var m in parts) Raylib.UnloadMesh(m);
+        foreach (var m in AllParts) Raylib.UnloadMesh(m);
         parts.Clear();
+        litParts.Clear();
+        darkParts.Clear();
+        source = null;
     }
 }
