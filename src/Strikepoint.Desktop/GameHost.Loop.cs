@@ -41,7 +41,9 @@ internal sealed partial class GameHost
 
             long t1 = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
-            try { renderer.Draw(rt); } catch (Exception ex) { guard.Report(ex, "drawing the scene"); }
+            IReadOnlyList<Rectangle> hidden = [];
+            try { hidden = UiRenderer.OpaqueAreas(rt); } catch (Exception ex) { guard.Report(ex, "laying out the UI"); }
+            try { renderer.Draw(rt, hidden); } catch (Exception ex) { guard.Report(ex, "drawing the scene"); }
             try { UiRenderer.Draw(rt); } catch (Exception ex) { guard.Report(ex, "drawing the UI"); }
             try { DrawHostOverlay(); } catch (Exception ex) { guard.Report(ex, "drawing the notice"); }
             while (shots.Count > 0 && shots.Peek() <= frameNumber)

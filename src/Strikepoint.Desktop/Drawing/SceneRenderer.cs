@@ -73,7 +73,8 @@ internal sealed partial class SceneRenderer
         textures.Sweep(keepFrames);
     }
 
-    public void Draw(Runtime rt)
+    /// <summary>The frame's 3D view; <paramref name="hidden"/> are screen areas the UI will cover with opaque pixels.</summary>
+    public void Draw(Runtime rt, IReadOnlyList<Rectangle> hidden)
     {
         frame++;
         DrawCalls = 0;
@@ -89,15 +90,16 @@ internal sealed partial class SceneRenderer
         for (int i = cameraOrder.Count - 1; i >= 0; i--)
             if (cameraOrder[i].clearFlags is CameraClearFlags.Skybox or CameraClearFlags.SolidColor) { first = i; break; }
 
-        if (cameraOrder.Count == 0 || cameraOrder[first].clearFlags is CameraClearFlags.Depth or CameraClearFlags.Nothing)
+        if (cameraOrder.Count == 0 || cameraOrder[first].clearFlags is CameraClearFlags.Depth or CameraClearFlags.Nothing || CoversScreen(hidden))
             Raylib.ClearBackground(Raylib_cs.Color.Black);
-        for (int i = first; i < cameraOrder.Count; i++) DrawCamera(world, cameraOrder[i], i == first);
+        else
+            for (int i = first; i < cameraOrder.Count; i++) DrawCamera(world, cameraOrder[i], i == first, hidden);
 
         if (frame % 300 == 0) meshes.Sweep(frame);
         textures.EndFrame();
     }
 
-    void DrawCamera(RenderWorld world, Camera cam, bool firstPass)
+    void DrawCamera(RenderWorld world, Camera cam, bool firstPass, IReadOnlyList<Rectangle> hidden)
     {
         int w = Math.Max(1, Raylib.GetRenderWidth()), h = Math.Max(1, Raylib.GetRenderHeight());
         var view = new ViewFrustum(cam, (float)w / h);
@@ -110,6 +112,7 @@ internal sealed partial class SceneRenderer
             Raylib.ClearBackground(GlSpace.Color(skybox!.GetColor("_HorizonColor") with { a = 1f }));
 
         DrawShadows(firstPass ? sun : null);
+        if (firstPass) HideUnder(hidden);
         Rlgl.SetClipPlanes(cam.nearClipPlane, cam.farClipPlane);
         Raylib.BeginMode3D(GlSpace.Camera(cam));
 

@@ -13,10 +13,21 @@ internal static partial class UiRenderer
         for (int i = 0; i < players.Count; i++)
         {
             var p = players[i];
-            if (p.IsDestroyed || !p.hasPicture || p.renderMode != VideoRenderMode.FullScreen || p.clip is null) continue;
+            if (!FullScreen(p)) continue;
             Raylib.DrawRectangle(0, 0, Raylib.GetScreenWidth(), screenH, Color.Black);
             DrawVideo(p, new Rectangle(0, 0, Raylib.GetScreenWidth(), screenH), true, 1f);
         }
+    }
+
+    static bool FullScreen(VideoPlayer p) => !p.IsDestroyed && p.hasPicture && p.renderMode == VideoRenderMode.FullScreen && p.clip is not null;
+
+    /// <summary>A full-screen video is drawn on black over the whole screen.</summary>
+    static bool PlaysFullScreenVideo(Runtime rt)
+    {
+        var players = rt.GetSystem<VideoSystem>().Players;
+        for (int i = 0; i < players.Count; i++)
+            if (FullScreen(players[i])) return true;
+        return false;
     }
 
     static void DrawVideoImage(VideoImage v)

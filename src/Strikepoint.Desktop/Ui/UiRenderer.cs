@@ -29,7 +29,9 @@ internal static partial class UiRenderer
         try
         {
             DrawFullScreenVideos(rt);
-            es.UpdateLayout();
+            // laid out already when the 3D view asked what the UI hides
+            if (!laidOut) es.UpdateLayout();
+            laidOut = false;
             var list = es.DrawList;
             for (int i = 0; i < list.Count; i++)
             {
