@@ -14,8 +14,9 @@ namespace Strikepoint.Engine;
 /// </summary>
 public sealed partial class AudioSystem : IFrameSystem
 {
-    readonly List<AudioVoice> voices = new();
-    readonly Stack<AudioVoice> pool = new();
+    // room for a heavy fight from the start, so a burst of shots never grows them mid-mission
+    readonly List<AudioVoice> voices = new(128);
+    readonly Stack<AudioVoice> pool = new(128);
     readonly int[] kindCounts = new int[Enum.GetValues<SoundKind>().Length];
     IAudioBackend currentBackend = new RecordingAudioBackend();
     int nextVoiceId;
