@@ -179,14 +179,14 @@ public sealed partial class NavMeshData
             if (portal.Vertical)
             {
                 bool forward = origin.X + nr.X0 * cell >= portal.P.X - 1e-4f;
-                left = forward ? portal.Q : portal.P;
-                right = forward ? portal.P : portal.Q;
+                left = forward ? portal.OpenQ : portal.OpenP;
+                right = forward ? portal.OpenP : portal.OpenQ;
             }
             else
             {
                 bool forward = origin.Y + nr.Z0 * cell >= portal.P.Y - 1e-4f;
-                left = forward ? portal.P : portal.Q;
-                right = forward ? portal.Q : portal.P;
+                left = forward ? portal.OpenP : portal.OpenQ;
+                right = forward ? portal.OpenQ : portal.OpenP;
             }
             lefts.Add(left);
             rights.Add(right);
