@@ -5,8 +5,9 @@ namespace Strikepoint.Engine.Tests;
 
 /// <summary>
 /// Path lengths against a plain grid search over the same cells, on grounds where a bad estimate of
-/// the way left would show: a winding maze, a maze beside a second, unconnected ground (so some
-/// landmarks lie where the maze cannot reach), and a field of pillars with many ways round.
+/// the way left or a corridor squeezed through part of a long opening would show: a winding maze,
+/// a maze beside a second, unconnected ground (so some landmarks lie where the maze cannot reach),
+/// and a field of pillars with many ways round.
 /// </summary>
 public class NavMeshSearchTests : IDisposable
 {
