@@ -54,6 +54,7 @@ public sealed partial class AudioSystem : IFrameSystem
         if (!MakeRoom(v))
         {
             v.ended = true;
+            v.Release();
             pool.Push(v);
             return null;
         }
@@ -70,6 +71,7 @@ public sealed partial class AudioSystem : IFrameSystem
         voices.Remove(v);
         kindCounts[(int)v.kind]--;
         Tell(Call.Stop, v);
+        v.Release();
         pool.Push(v);
     }
 
