@@ -91,7 +91,9 @@ internal sealed unsafe class UiFont
             return;
         }
         int i = Has(c) ? glyphIndex[c] : questionIndex;
-        float k = pixelSize / Font.BaseSize, pad = Font.GlyphPadding;
+        // The sheet keeps a clear border round every glyph; smoothing reads at most one texel of it,
+        // so the rest of the border would only blend clear pixels.
+        float k = pixelSize / Font.BaseSize, pad = Math.Min(Font.GlyphPadding, 1);
         var g = Font.Glyphs[i];
         var rec = Font.Recs[i];
         var dst = new Rectangle(x + (g.OffsetX - pad) * k, y + (g.OffsetY - pad) * k, (rec.Width + 2 * pad) * k, (rec.Height + 2 * pad) * k);
