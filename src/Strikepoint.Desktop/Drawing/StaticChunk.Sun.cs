@@ -11,6 +11,10 @@ internal sealed partial class StaticChunk
 
     /// <summary>The lit shader's normal offset into the shadow map (LitShaderSource).</summary>
     const float NormalOffset = 0.04f;
+    /// <summary>Less surface than this (m²) is not worth a draw of its own: it stays with the triangles that read the map.</summary>
+    const float MinSplitArea = 12f;
+    /// <summary>Nor is a small share of the chunk: each draw costs the frame loop more than those pixels save.</summary>
+    const float MinSplitShare = 0.2f;
 
     Source? source;
 
@@ -31,6 +35,7 @@ internal sealed partial class StaticChunk
         }
         source = null;
         var lists = new[] { new List<int>(), new List<int>(), new List<int>() };
+        var areas = new float[3];
         var map = new Vector3[s.positions.Length];
         var facing = new float[s.positions.Length];
         for (int i = 0; i < map.Length; i++)
@@ -51,7 +56,15 @@ internal sealed partial class StaticChunk
             into.Add(a);
             into.Add(b);
             into.Add(c);
+            areas[(int)shade] += Vector3.Cross(s.positions[b] - s.positions[a], s.positions[c] - s.positions[a]).Length() * 0.5f;
         }
+        float whole = areas[0] + areas[1] + areas[2];
+        foreach (var kind in (ReadOnlySpan<SunShade>)[SunShade.Lit, SunShade.Dark])
+            if (areas[(int)kind] < Math.Max(MinSplitArea, whole * MinSplitShare))
+            {
+                lists[(int)SunShade.Mixed].AddRange(lists[(int)kind]);
+                lists[(int)kind].Clear();
+            }
         foreach (var m in AllParts) Raylib.UnloadMesh(m);
         parts.Clear();
         litParts.Clear();
