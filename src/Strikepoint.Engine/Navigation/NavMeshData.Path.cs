@@ -14,6 +14,19 @@ public sealed partial class NavMeshData
     const float HeuristicWeight = 1.1f;
     int generation;
     readonly BucketQueue heap = new();
+
+    /// <summary>Sizes the search state for this mesh when it is baked, so the first long path in play builds nothing.</summary>
+    void ReserveSearch()
+    {
+        int n = portals.Length;
+        nodes = new SearchNode[n];
+        generation = 0;
+        heap.Reserve(n * 4);
+        int route = Math.Min(n + 2, 256);
+        chain.Capacity = corridor.Capacity = route;
+        lefts.Capacity = rights.Capacity = pulled.Capacity = route;
+    }
+
     readonly List<int> chain = new();
     readonly List<Vector2> lefts = new(), rights = new();
     readonly List<int> corridor = new();

@@ -38,4 +38,69 @@ public class FightAllocationTests
         Assert.True(sound.started > sounds, "shots were heard while measured");
         Assert.Equal(0, allocated);
     }
+
+    /// <summary>
+    /// Each kind of zombie wave, in the real mission scene: the zombies that fall in the first
+    /// waves are cleared away and sent in again, so the later waves (their spawning, the kills,
+    /// the coins and counts on the HUD) build nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(9)]  // the table spawner's waves
+    [InlineData(8)]  // the pool spawner's waves round the player
+    [InlineData(10)] // the horde's nests
+    public void A_zombie_mission_allocates_nothing_per_frame_once_its_first_waves_fell(int level)
+    {
+        using var w = new GamePlayWorld(ModeType.Zombie, EnvironmentType.City, level, captureLog: false);
+        w.PlayerHealth.invulnerable = true;
+        w.Start();
+        var gm = GamePlayWorld.Gm;
+        var pool = EnemyPool.Current;
+        var standing = new List<EnemyAI>(64);
+        var at = w.Player.transform.position;
+        int total = gm.totalEnemies, frame = 0, spare = total;
+        // twice a second every zombie standing falls, as to a player who never misses
+        void Frame()
+        {
+            if (frame++ % 30 == 0)
+            {
+                standing.Clear();
+                standing.AddRange(EnemyRegistry.Current.Live);
+                for (int i = 0; i < standing.Count && gm.enemiesDied < spare; i++) standing[i].health!.TakeDamage(1e6f, at);
+            }
+            w.rt.Tick(GamePlayWorld.Frame);
+        }
+        // the first waves (and the half-way alert) grow the pool, the texts and every list and table to their size
+        while (gm.enemiesDied < total / 2 + 3 && frame < 60 * 120) Frame();
+        int died = gm.enemiesDied, built = pool.Built, revived = pool.Revived;
+
+        // the last one is left standing: the mission's end panels are not steady play
+        spare = total - 1;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        while (gm.enemiesDied < spare && frame < 60 * 240) Frame();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(gm.enemiesDied - died >= 5, $"waves came and fell while measured ({died} to {gm.enemiesDied} of {total})");
+        Assert.True(pool.Revived - revived >= 4, "the fallen came back in the later waves");
+        Assert.Equal(built, pool.Built);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void The_menu_allocates_nothing_per_frame()
+    {
+        using var rt = new Runtime(new RuntimeOptions { ScreenWidth = 1920, ScreenHeight = 1080, CaptureLog = false });
+        GameScenes.RegisterAll(rt);
+        Prefs.SetInt("AvatarCalled", 1);
+        rt.LoadSceneNow(0);
+        rt.LoadSceneNow(MenuScene.SceneName);
+        // past the first visit's one-time hint; the new profile's play time is still being counted and saved
+        rt.Advance(8f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 900; i++) rt.Tick(1 / 60f);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(Prefs.GetFloat(HouseAdCap.PlaySecondsKey, 0f) > 10f, "the play time was saved while measured");
+        Assert.Equal(0, allocated);
+    }
 }
