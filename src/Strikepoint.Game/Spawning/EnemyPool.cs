@@ -5,7 +5,8 @@
 /// </summary>
 public sealed class EnemyPool : IFrameSystem
 {
-    readonly List<PooledEnemy> resting = new();
+    // sized for a level's worth of fallen, so a wave that leaves more bodies than any before does not grow it
+    readonly List<PooledEnemy> resting = new(64);
 
     public static EnemyPool Current => Runtime.Current.GetSystem<EnemyPool>();
 
@@ -36,6 +37,7 @@ public sealed class EnemyPool : IFrameSystem
             }
             if (copy.template != template) continue;
             resting.RemoveAt(i);
+            copy.inPool = false;
             Revived++;
             copy.Revive(position, rotation);
             return copy.gameObject;
@@ -54,7 +56,10 @@ public sealed class EnemyPool : IFrameSystem
 
     internal void Return(PooledEnemy copy)
     {
-        if (!resting.Contains(copy)) resting.Add(copy);
+        // a flag, not a search of the list: the first search would build an equality comparer mid-fight
+        if (copy.inPool) return;
+        copy.inPool = true;
+        resting.Add(copy);
     }
 
     void IFrameSystem.SceneUnloading(Runtime rt) => resting.Clear();

@@ -8,9 +8,7 @@ public sealed class PooledEnemy : Behaviour
     public EnemyAI? ai;
 
     float clearAt = float.NaN;
-
-    /// <summary>Whether it lies dead, waiting to be cleared away.</summary>
-    public bool isFallen => !float.IsNaN(clearAt);
+    internal bool inPool;
 
     /// <summary>Clears the body away <paramref name="delay"/> seconds of game time from now.</summary>
     public void ClearAfter(float delay) => clearAt = Time.time + MathF.Max(0f, delay);
