@@ -14,6 +14,8 @@ internal sealed class FrameStats
     int workFrames;
     double cpuFrom = double.NaN, threadFrom, cpuSum, threadSum;
     int cpuFrames;
+    long bytesFrom;
+    readonly List<long> frameBytes = new(4096);
 
     public int Count => frameMs.Count;
 
@@ -55,14 +57,17 @@ internal sealed class FrameStats
     public void SampleCpu(bool counted)
     {
         double process = CpuClock.ProcessMs(), thread = CpuClock.ThreadMs();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
         if (counted && !double.IsNaN(cpuFrom))
         {
             cpuSum += process - cpuFrom;
             threadSum += thread - threadFrom;
+            frameBytes.Add(bytes - bytesFrom);
             cpuFrames++;
         }
         cpuFrom = process;
         threadFrom = thread;
+        bytesFrom = bytes;
     }
 
     /// <summary>CPU milliseconds per counted frame: the whole process, and the thread running the loop (-1 where unknown).</summary>
@@ -70,6 +75,23 @@ internal sealed class FrameStats
     {
         if (cpuFrames == 0) return (0, 0);
         return (cpuSum / cpuFrames, threadFrom < 0 ? -1 : threadSum / cpuFrames);
+    }
+
+    /// <summary>
+    /// Managed bytes the loop thread allocated per frame over the last half of the run, where the
+    /// loading is over (the window's own garbage, UI and drawing included), and how many of those frames allocated.
+    /// </summary>
+    public (double mean, int allocating, int frames) SteadyBytesPerFrame()
+    {
+        int from = frameBytes.Count / 2, allocating = 0;
+        long sum = 0;
+        for (int i = from; i < frameBytes.Count; i++)
+        {
+            sum += frameBytes[i];
+            if (frameBytes[i] > 0) allocating++;
+        }
+        int n = frameBytes.Count - from;
+        return (n == 0 ? 0 : sum / (double)n, allocating, n);
     }
 
     public void Add(double milliseconds, int drawCalls)
@@ -107,6 +129,8 @@ internal sealed class FrameStats
                 uiDrawSum / (double)Math.Max(1, workFrames), quadSum / (double)Math.Max(1, workFrames), glyphSum / (double)Math.Max(1, workFrames), areaSum / Math.Max(1, workFrames) / ScreenPixels),
             string.Format(ci, "cpu ms per frame: process {0:F2} ({1:F1} cores busy)  loop thread {2:F2}",
                 CpuPerFrame().process, mean > 0 ? CpuPerFrame().process / mean : 0, CpuPerFrame().loopThread),
+            string.Format(ci, "managed bytes per frame, last half: {0:F1} ({1} of {2} frames allocated; loop thread)",
+                SteadyBytesPerFrame().mean, SteadyBytesPerFrame().allocating, SteadyBytesPerFrame().frames),
             string.Format(ci, "phase ms: update {0:F2}  draw {1:F2}  present {2:F2}", updateSum / frameMs.Count, drawSum / frameMs.Count, presentSum / frameMs.Count));
     }
 }

@@ -30,6 +30,14 @@ internal sealed partial class SceneRenderer
     static readonly Comparison<(float depth, StaticChunk c)> NearFirst = static (a, b) => a.depth.CompareTo(b.depth);
     static readonly Comparison<(float depth, MeshRenderer r)> FarFirst = static (a, b) => b.depth.CompareTo(a.depth);
     static readonly Comparison<Camera> ByDepth = static (a, b) => a.depth.CompareTo(b.depth);
+    // one comparer kept for the frame's eye: a capturing lambda would be garbage every frame with many guns firing
+    readonly NearerLight nearerLight = new();
+
+    sealed class NearerLight : IComparer<Light>
+    {
+        public Vector3 Eye;
+        public int Compare(Light? a, Light? b) => Vector3.DistanceSquared(a!.transform.position, Eye).CompareTo(Vector3.DistanceSquared(b!.transform.position, Eye));
+    }
     int frame;
 
     /// <summary>Draw calls of the last frame (meshes, merged chunks, sky, ribbons, text batches).</summary>
@@ -137,7 +145,10 @@ internal sealed partial class SceneRenderer
             if (lights[i].type == LightType.Point && lights[i].intensity > 0f && view.Visible(lights[i].transform.position, lights[i].range))
                 pointLights.Add(lights[i]);
         if (pointLights.Count > LitShaderSource.MaxPointLights)
-            pointLights.Sort((a, b) => Vector3.DistanceSquared(a.transform.position, eye).CompareTo(Vector3.DistanceSquared(b.transform.position, eye)));
+        {
+            nearerLight.Eye = eye;
+            pointLights.Sort(nearerLight);
+        }
     }
 
     void DrawStatics(in ViewFrustum view)

@@ -158,38 +158,64 @@ internal sealed class SoakPilot
 
     float Noise(float degrees) => (float)(aimNoise.NextDouble() * 2.0 - 1.0) * degrees;
 
-    static Transform? NearestEnemy(Vector3 from)
+    // the pilot looks every frame: reused lists keep its own garbage out of the soak's memory figures
+    readonly List<EnemyAI> enemies = new();
+    readonly List<EnemyRobotShooter> robots = new();
+    readonly List<Button> buttons = new();
+    readonly List<Text> labelsOf = new();
+
+    Transform? NearestEnemy(Vector3 from)
     {
         Transform? best = null;
         float bestDistance = float.MaxValue;
-        foreach (var e in EngineObject.FindObjectsOfType<EnemyAI>())
+        EngineObject.FindObjectsOfType(enemies);
+        foreach (var e in enemies)
         {
             // the death match's squad fights on the player's side
             if (e.health is not { isDead: false } || e.CompareTag("Friend")) continue;
             float d = Vector3.DistanceSquared(e.transform.position, from);
             if (d < bestDistance) { bestDistance = d; best = e.transform; }
         }
-        foreach (var r in EngineObject.FindObjectsOfType<EnemyRobotShooter>())
+        EngineObject.FindObjectsOfType(robots);
+        foreach (var r in robots)
         {
             if (r.GetComponent<Health>() is not { isDead: false }) continue;
             float d = Vector3.DistanceSquared(r.transform.position, from);
             if (d < bestDistance) { bestDistance = d; best = r.transform; }
         }
+        // kept empty between looks, so a finished mission's enemies are not held
+        enemies.Clear();
+        robots.Clear();
         return best;
     }
 
-    static void PressShown(string[] labels)
+    void PressShown(string[] labels)
     {
-        foreach (var b in EngineObject.FindObjectsOfType<Button>())
+        EngineObject.FindObjectsOfType(buttons);
+        var pressed = Shown(labels);
+        buttons.Clear();
+        labelsOf.Clear();
+        pressed?.onClick.Invoke();
+    }
+
+    Button? Shown(string[] labels)
+    {
+        foreach (var b in buttons)
         {
             if (!b.interactable) continue;
-            foreach (var t in b.GetComponentsInChildren<Text>())
-            {
-                if (Array.IndexOf(labels, t.text.Trim().ToUpperInvariant()) < 0) continue;
-                b.onClick.Invoke();
-                return;
-            }
+            b.GetComponentsInChildren(false, labelsOf);
+            foreach (var t in labelsOf)
+                if (IsOneOf(t.text, labels)) return b;
         }
+        return null;
+    }
+
+    static bool IsOneOf(string text, string[] labels)
+    {
+        var shown = text.AsSpan().Trim();
+        foreach (var l in labels)
+            if (shown.Equals(l, StringComparison.OrdinalIgnoreCase)) return true;
+        return false;
     }
 
     static void ReleaseAll(InputSystem input)

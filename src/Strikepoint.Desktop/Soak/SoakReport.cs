@@ -26,7 +26,7 @@ internal sealed class SoakReport : ILogSink
         double p95 = minuteFrames.Count > 0 ? minuteFrames[(int)(minuteFrames.Count * 0.95)] : 0;
         double rss = ResidentMb();
         minutes.Add((minute, median, p95, rss, errors));
-        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"soak: minute {minute,3}  frame median {median,6:F2} ms  p95 {p95,6:F2} ms  resident {rss,7:F1} MB  missions {played} ({won} won, {failed} failed, {timedOut} timed out)  error lines {errors}"));
+        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"soak: minute {minute,3}  frame median {median,6:F2} ms  p95 {p95,6:F2} ms  resident {rss,7:F1} MB (managed heap {GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0,5:F1} MB, {System.Runtime.JitInfo.GetCompiledMethodCount(),6} methods compiled)  missions {played} ({won} won, {failed} failed, {timedOut} timed out)  error lines {errors}"));
         minuteFrames.Clear();
     }
 

@@ -14,8 +14,9 @@ namespace Strikepoint.Engine;
 /// </summary>
 public sealed partial class AudioSystem : IFrameSystem
 {
-    readonly List<AudioVoice> voices = new();
-    readonly Stack<AudioVoice> pool = new();
+    // room for a heavy fight from the start, so a burst of shots never grows them mid-mission
+    readonly List<AudioVoice> voices = new(128);
+    readonly Stack<AudioVoice> pool = new(128);
     readonly int[] kindCounts = new int[Enum.GetValues<SoundKind>().Length];
     IAudioBackend currentBackend = new RecordingAudioBackend();
     int nextVoiceId;
@@ -54,6 +55,7 @@ public sealed partial class AudioSystem : IFrameSystem
         if (!MakeRoom(v))
         {
             v.ended = true;
+            v.Release();
             pool.Push(v);
             return null;
         }
@@ -70,6 +72,7 @@ public sealed partial class AudioSystem : IFrameSystem
         voices.Remove(v);
         kindCounts[(int)v.kind]--;
         Tell(Call.Stop, v);
+        v.Release();
         pool.Push(v);
     }
 

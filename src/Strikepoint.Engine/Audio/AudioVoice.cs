@@ -29,6 +29,13 @@ public sealed class AudioVoice
         ended = false;
     }
 
+    /// <summary>Back in the pool: lets go of its source and clip, so a pooled voice does not keep a finished scene alive.</summary>
+    internal void Release()
+    {
+        source = null!;
+        clip = null!;
+    }
+
     public int id { get; private set; }
     public AudioSource source { get; private set; } = null!;
     public AudioClip clip { get; private set; } = null!;

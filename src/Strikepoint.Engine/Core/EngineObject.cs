@@ -50,6 +50,9 @@ public abstract class EngineObject
     public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class => Runtime.Current.FindObjectOfType<T>(includeInactive);
     public static T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class => Runtime.Current.FindObjectsOfType<T>(includeInactive);
 
+    /// <summary>Fills <paramref name="results"/> (cleared first) instead of making an array: for callers that look every frame.</summary>
+    public static void FindObjectsOfType<T>(List<T> results, bool includeInactive = false) where T : class => Runtime.Current.FindObjectsOfType(results, includeInactive);
+
     /// <summary>Keeps a root object (and its children) alive across scene switches.</summary>
     public static void DontDestroyOnLoad(EngineObject obj)
     {

@@ -204,13 +204,21 @@ public sealed partial class Runtime
     internal T[] FindObjectsOfType<T>(bool includeInactive) where T : class
     {
         var result = new List<T>();
+        FindObjectsOfType(result, includeInactive);
+        return result.ToArray();
+    }
+
+    internal void FindObjectsOfType<T>(List<T> result, bool includeInactive) where T : class
+    {
+        result.Clear();
         for (int i = 0; i < objects.Count; i++)
         {
             var go = objects[i];
             if (!includeInactive && !go.activeInHierarchyFlag) continue;
-            foreach (var c in go.components) if (c is T t && !c.IsDestroyed) result.Add(t);
+            var components = go.components;
+            for (int k = 0; k < components.Count; k++)
+                if (components[k] is T t && !components[k].IsDestroyed) result.Add(t);
         }
-        return result.ToArray();
     }
 
     internal GameObject? FindByName(string name)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Strikepoint.Engine;
 
@@ -8,11 +9,13 @@ public sealed partial class NavMeshData
 
     // distances over the portal graph from far-apart landmark portals (ALT heuristic); 24 of them
     // halve the portals the slowest city queries look at, against 8
+    // each portal's row is padded to whole SIMD vectors; unreachable portals hold float.MaxValue, so
+    // that the bound's arithmetic never meets infinity minus infinity
     float[] landmarkDist = Array.Empty<float>();
     int[] landmarkIsland = Array.Empty<int>();
-    int landmarks;
-    readonly float[] goalLow = new float[LandmarkCount], goalHigh = new float[LandmarkCount];
-    readonly bool[] useLandmark = new bool[LandmarkCount];
+    int landmarks, landmarkStride;
+    // per query: the goal's bounds per landmark; a landmark that cannot help gets -inf/+inf
+    float[] goalLow = Array.Empty<float>(), goalHigh = Array.Empty<float>();
 
     /// <summary>
     /// Picks landmarks far apart (each the portal farthest from those already picked) and stores
@@ -24,8 +27,14 @@ public sealed partial class NavMeshData
     {
         int n = portals.Length;
         landmarks = n == 0 ? 0 : Math.Min(LandmarkCount, n);
-        landmarkDist = new float[landmarks * n];
+        int lanes = Vector<float>.Count;
+        landmarkStride = (landmarks + lanes - 1) / lanes * lanes;
+        landmarkDist = new float[landmarkStride * n];
         landmarkIsland = new int[landmarks];
+        goalLow = new float[landmarkStride];
+        goalHigh = new float[landmarkStride];
+        Array.Fill(goalLow, float.NegativeInfinity);
+        Array.Fill(goalHigh, float.PositiveInfinity);
         var nearest = new float[n];
         Array.Fill(nearest, float.PositiveInfinity);
         var queue = new PortalHeap();
@@ -35,7 +44,7 @@ public sealed partial class NavMeshData
         {
             landmarkIsland[l] = island[portals[pick].A];
             Dijkstra(pick, scratch, queue);
-            for (int i = 0; i < n; i++) landmarkDist[i * landmarks + l] = scratch[i];
+            for (int i = 0; i < n; i++) landmarkDist[i * landmarkStride + l] = float.IsPositiveInfinity(scratch[i]) ? float.MaxValue : scratch[i];
             var dist = scratch;
             int far = -1;
             float farD = -1f;
@@ -88,13 +97,14 @@ public sealed partial class NavMeshData
         var reg = regions[rg];
         for (int l = 0; l < landmarks; l++)
         {
-            useLandmark[l] = landmarkIsland[l] == island[rg] && island[rs] == island[rg] && reg.PortalCount > 0;
-            if (!useLandmark[l]) continue;
+            goalLow[l] = float.NegativeInfinity;
+            goalHigh[l] = float.PositiveInfinity;
+            if (landmarkIsland[l] != island[rg] || island[rs] != island[rg] || reg.PortalCount == 0) continue;
             float lo = float.PositiveInfinity, hi = float.NegativeInfinity;
             for (int k = 0; k < reg.PortalCount; k++)
             {
                 int p = regionPortals[reg.PortalStart + k];
-                float d = landmarkDist[p * landmarks + l], off = Vector2.Distance(portals[p].Mid, g);
+                float d = landmarkDist[p * landmarkStride + l], off = Vector2.Distance(portals[p].Mid, g);
                 lo = MathF.Min(lo, d + off);
                 hi = MathF.Max(hi, d - off);
             }
@@ -103,19 +113,18 @@ public sealed partial class NavMeshData
         }
     }
 
-    /// <summary>A lower bound of the way from portal p to the goal.</summary>
+    /// <summary>A lower bound of the way from portal p to the goal: the straight line or the best landmark bound, all landmarks at once.</summary>
     float Heuristic(int p, Vector2 g)
     {
         float h = Vector2.Distance(portals[p].Mid, g);
-        int at = p * landmarks;
-        for (int l = 0; l < landmarks; l++)
-        {
-            if (!useLandmark[l]) continue;
-            float d = landmarkDist[at + l];
-            float a = goalLow[l] - d, b = d - goalHigh[l];
-            if (a > h) h = a;
-            if (b > h) h = b;
-        }
+        if (landmarks == 0) return h;
+        var dist = MemoryMarshal.Cast<float, Vector<float>>(landmarkDist.AsSpan(p * landmarkStride, landmarkStride));
+        var lows = MemoryMarshal.Cast<float, Vector<float>>(goalLow.AsSpan());
+        var highs = MemoryMarshal.Cast<float, Vector<float>>(goalHigh.AsSpan());
+        var best = new Vector<float>(h);
+        for (int i = 0; i < dist.Length; i++)
+            best = Vector.Max(best, Vector.Max(lows[i] - dist[i], dist[i] - highs[i]));
+        for (int i = 0; i < Vector<float>.Count; i++) h = MathF.Max(h, best[i]);
         return h;
     }
 }

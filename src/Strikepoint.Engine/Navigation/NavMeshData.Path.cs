@@ -91,6 +91,13 @@ public sealed partial class NavMeshData
             nodes = new SearchNode[n];
             generation = 0;
             heap.Reserve(n * 4);
+            // a corridor crosses each region at most once, so these never grow mid-fight
+            int most = regions.Length + 2;
+            chain.EnsureCapacity(most);
+            corridor.EnsureCapacity(most);
+            lefts.EnsureCapacity(most);
+            rights.EnsureCapacity(most);
+            pulled.EnsureCapacity(most);
         }
         if (++generation == int.MaxValue)
         {
@@ -110,18 +117,6 @@ public sealed partial class NavMeshData
             if (f >= bestGoal) break;
             ref var node = ref nodes[p];
             if (node.Closed == gen) continue;
-            // the landmark bound is worked out only for portals that come up, not for every one offered
-            if (node.HGen != gen)
-            {
-                node.HGen = gen;
-                node.H = HeuristicWeight * Heuristic(p, g);
-                float full = node.Cost + node.H;
-                if (full > f + 1e-4f)
-                {
-                    heap.Push(p, full);
-                    continue;
-                }
-            }
             node.Closed = gen;
             int r = node.Into;
             var mid = portals[p].Mid;
@@ -155,8 +150,14 @@ public sealed partial class NavMeshData
             node.Cost = c;
             node.Parent = from;
             node.Into = portal.Other(r);
-            float h = node.HGen == gen ? node.H : HeuristicWeight * Vector2.Distance(portal.Mid, g);
-            heap.Push(q, c + h);
+            // the full landmark bound from the first offer on: a cheaper straight-line key would come
+            // out of the queue early and send its cursor back over hundreds of buckets
+            if (node.HGen != gen)
+            {
+                node.HGen = gen;
+                node.H = HeuristicWeight * Heuristic(q, g);
+            }
+            heap.Push(q, c + node.H);
         }
     }
 
@@ -191,14 +192,14 @@ public sealed partial class NavMeshData
             if (portal.Vertical)
             {
                 bool forward = origin.X + nr.X0 * cell >= portal.P.X - 1e-4f;
-                left = forward ? portal.Q : portal.P;
-                right = forward ? portal.P : portal.Q;
+                left = forward ? portal.OpenQ : portal.OpenP;
+                right = forward ? portal.OpenP : portal.OpenQ;
             }
             else
             {
                 bool forward = origin.Y + nr.Z0 * cell >= portal.P.Y - 1e-4f;
-                left = forward ? portal.P : portal.Q;
-                right = forward ? portal.Q : portal.P;
+                left = forward ? portal.OpenP : portal.OpenQ;
+                right = forward ? portal.OpenQ : portal.OpenP;
             }
             lefts.Add(left);
             rights.Add(right);

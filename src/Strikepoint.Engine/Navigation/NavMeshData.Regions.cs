@@ -125,7 +125,8 @@ public sealed partial class NavMeshData
     /// <summary>
     /// Portals on the far edge of region r: at x = <paramref name="line"/> for vertical edges (running
     /// over z in [from, to)), or at z = line for horizontal ones; runs of connected cells facing the
-    /// same neighbour region make one portal each, cut to <see cref="MaxPortalCells"/>.
+    /// same neighbour region make one portal each, cut to <see cref="MaxPortalCells"/>. Every piece
+    /// keeps the whole run as its opening, so the funnel is not squeezed through one piece.
     /// </summary>
     void EdgePortals(List<NavPortal> list, int r, int line, int from, int to, bool vertical)
     {
@@ -139,9 +140,16 @@ public sealed partial class NavMeshData
                 int outside = vertical ? k * width + line : line * width + k;
                 if (region[outside] >= 0 && Connected(inside, outside)) other = region[outside];
             }
-            if (runStart >= 0 && (other != runRegion || k - runStart >= MaxPortalCells))
+            if (runStart >= 0 && other != runRegion)
             {
-                list.Add(MakePortal(r, runRegion, line, runStart, k, vertical));
+                var whole = MakePortal(r, runRegion, line, runStart, k, vertical);
+                for (int piece = runStart; piece < k; piece += MaxPortalCells)
+                {
+                    var portal = MakePortal(r, runRegion, line, piece, Math.Min(k, piece + MaxPortalCells), vertical);
+                    portal.OpenP = whole.P;
+                    portal.OpenQ = whole.Q;
+                    list.Add(portal);
+                }
                 runStart = -1;
             }
             if (other >= 0 && runStart < 0)
@@ -158,7 +166,7 @@ public sealed partial class NavMeshData
         float s0 = (vertical ? origin.Y : origin.X) + from * cell, s1 = (vertical ? origin.Y : origin.X) + to * cell;
         var p = vertical ? new Vector2(l, s0) : new Vector2(s0, l);
         var q = vertical ? new Vector2(l, s1) : new Vector2(s1, l);
-        return new NavPortal { A = a, B = b, P = p, Q = q, Mid = (p + q) * 0.5f, Vertical = vertical };
+        return new NavPortal { A = a, B = b, P = p, Q = q, OpenP = p, OpenQ = q, Mid = (p + q) * 0.5f, Vertical = vertical };
     }
 
     /// <summary>The point of region r nearest to (x, z) (within its cells' squares).</summary>

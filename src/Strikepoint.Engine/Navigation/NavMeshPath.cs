@@ -9,7 +9,7 @@ namespace Strikepoint.Engine;
 public sealed class NavMeshPath
 {
     // Room for the corners of a long city path, so a fight's repaths never grow it.
-    internal Vector3[] buffer = new Vector3[32];
+    internal Vector3[] buffer = new Vector3[64];
     internal int count;
     Vector3[] view = Array.Empty<Vector3>();
 

@@ -71,8 +71,12 @@ internal sealed class TextLayout
         return lo;
     }
 
+    // a one-line text is its own line: HUD figures change often, and a copy of each would be garbage
     void Add(ReadOnlySpan<char> line, float size, bool bold, ITextMeasurer m) =>
-        lines.Add(new TextLine(line.ToString(), m.Measure(line, size, bold)));
+        lines.Add(new TextLine(IsWhole(line) ? forText! : line.ToString(), m.Measure(line, size, bold)));
+
+    bool IsWhole(ReadOnlySpan<char> line) =>
+        forText is not null && line.Length == forText.Length && line.Overlaps(forText, out int offset) && offset == 0;
 
     public void Invalidate() => forText = null;
 }

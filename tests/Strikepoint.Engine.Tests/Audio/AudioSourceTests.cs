@@ -265,4 +265,33 @@ public class AudioSourceTests : IDisposable
         Assert.Equal(1f, Heard.Sounds[0].volume, 3);
         Assert.Equal(1f / 20f, Heard.Sounds[1].volume, 3);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_voice_back_in_the_pool_does_not_keep_its_finished_source_alive(bool stoppedEarly)
+    {
+        var gone = PlayOnceAndDestroy(stoppedEarly);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(gone.IsAlive, "a pooled voice still holds the destroyed source");
+        // the pooled voice still plays for the next source
+        Source("next").PlayOneShot(Clip("shot", 0.1f));
+        rt.Tick(0.016f);
+        Assert.True(Heard.WasHeard("shot"));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    WeakReference PlayOnceAndDestroy(bool stoppedEarly)
+    {
+        var s = Source("gun");
+        s.PlayOneShot(Clip("bang", 0.1f));
+        rt.Advance(stoppedEarly ? 0.03f : 0.3f);
+        if (stoppedEarly) s.Stop();
+        EngineObject.DestroyImmediate(s.gameObject);
+        rt.Tick(0.016f);
+        return new WeakReference(s);
+    }
 }
