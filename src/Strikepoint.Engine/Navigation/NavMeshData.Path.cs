@@ -14,23 +14,26 @@ public sealed partial class NavMeshData
     const float HeuristicWeight = 1.1f;
     int generation;
     readonly BucketQueue heap = new();
+    readonly List<int> chain = new();
+    readonly List<Vector2> lefts = new(), rights = new();
+    readonly List<int> corridor = new();
+    readonly List<Vector2> pulled = new();
 
-    /// <summary>Sizes the search state for this mesh when it is baked, so the first long path in play builds nothing.</summary>
+    /// <summary>Sizes the search state for this mesh; done when it is baked, so the first long path in play builds nothing.</summary>
     void ReserveSearch()
     {
         int n = portals.Length;
         nodes = new SearchNode[n];
         generation = 0;
         heap.Reserve(n * 4);
-        int route = Math.Min(n + 2, 256);
-        chain.Capacity = corridor.Capacity = route;
-        lefts.Capacity = rights.Capacity = pulled.Capacity = route;
+        // a corridor crosses each region at most once, so these never grow mid-fight
+        int most = regions.Length + 2;
+        chain.EnsureCapacity(most);
+        corridor.EnsureCapacity(most);
+        lefts.EnsureCapacity(most);
+        rights.EnsureCapacity(most);
+        pulled.EnsureCapacity(most);
     }
-
-    readonly List<int> chain = new();
-    readonly List<Vector2> lefts = new(), rights = new();
-    readonly List<int> corridor = new();
-    readonly List<Vector2> pulled = new();
 
     /// <summary>How far off the mesh (across, and up or down) a path's ends may lie and still be snapped onto it.</summary>
     internal float SnapReach => MathF.Max(agentRadius * 2f, cell * 2f);
@@ -86,19 +89,7 @@ public sealed partial class NavMeshData
     int Search(int rs, int rg, Vector2 s, Vector2 g, int areaMask, out bool reached, out int bestPortal)
     {
         int n = portals.Length;
-        if (nodes.Length < n)
-        {
-            nodes = new SearchNode[n];
-            generation = 0;
-            heap.Reserve(n * 4);
-            // a corridor crosses each region at most once, so these never grow mid-fight
-            int most = regions.Length + 2;
-            chain.EnsureCapacity(most);
-            corridor.EnsureCapacity(most);
-            lefts.EnsureCapacity(most);
-            rights.EnsureCapacity(most);
-            pulled.EnsureCapacity(most);
-        }
+        if (nodes.Length < n) ReserveSearch();
         if (++generation == int.MaxValue)
         {
             Array.Clear(nodes);
