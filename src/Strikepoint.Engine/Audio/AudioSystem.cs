@@ -85,6 +85,8 @@ public sealed partial class AudioSystem : IFrameSystem
     /// <summary>Frame step 6, after all game code: voices advance, end, and take this frame's volume and pause.</summary>
     public void EndFrame(Runtime rt)
     {
+        // a listener gone with its scene would keep that whole scene reachable
+        if (listener is not null && !listener.IsAlive()) listener = null;
         double dt = Time.unscaledDeltaTime;
         int frame = Time.frameCount;
         for (int i = voices.Count - 1; i >= 0; i--)

@@ -19,4 +19,12 @@ public struct RuntimeBound<T> where T : class
             owner = Runtime.HasCurrent ? Runtime.Current : null;
         }
     }
+
+    /// <summary>Forgets <paramref name="gone"/> when it is what is held (call it from the holder's OnDestroy): a static handle would keep a finished scene alive.</summary>
+    public void Release(T gone)
+    {
+        if (!ReferenceEquals(value, gone)) return;
+        value = null;
+        owner = null;
+    }
 }

@@ -244,6 +244,14 @@ public sealed partial class PhysicsWorld : IFrameSystem
 
     void IFrameSystem.SceneUnloading(Runtime rt) => DropScenePairs(rt.PersistentScene);
 
+    // the query buffers keep what the frame's last query found; emptied once a frame, so the
+    // colliders of a finished scene (and through them the whole scene) are not held by them
+    void IFrameSystem.EndFrame(Runtime rt)
+    {
+        candidates.Clear();
+        overlapBuffer.Clear();
+    }
+
     /// <summary>One physics step: move bodies, resolve contacts, work out and deliver the notices.</summary>
     internal void Step(float dt)
     {

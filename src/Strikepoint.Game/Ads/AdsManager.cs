@@ -7,6 +7,9 @@ public partial class AdsManager : Behaviour
 {
     static RuntimeBound<AdsManager> instance;
 
+    // the static handle would otherwise keep the finished scene alive
+    protected override void OnDestroy() => instance.Release(this);
+
     /// <summary>The ad layer of the loaded scene; null once that scene's manager is gone, so a
     /// caller never reaches the manager of a scene that was left (or of an earlier runtime).</summary>
     public static AdsManager? Instance

@@ -7,6 +7,9 @@ public partial class SoundManager : Behaviour
 {
     static RuntimeBound<SoundManager> _instance;
 
+    // the static handle would otherwise keep the finished scene alive
+    protected override void OnDestroy() => _instance.Release(this);
+
     public AudioClip[] buttonClickSounds = [];
     public AudioClip[] popUpSounds = [];
     public AudioClip[] alertSounds = [];

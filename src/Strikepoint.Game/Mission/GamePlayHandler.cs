@@ -78,7 +78,7 @@ public partial class GamePlayHandler : Behaviour
     {
         base.OnDestroy();
         // the static handle would keep the whole finished mission alive in the menu
-        if (ReferenceEquals(instance.Value, this)) instance.Value = null;
+        instance.Release(this);
     }
 
     protected override void Start()

@@ -7,6 +7,9 @@ public abstract partial class WaveSpawner<TSelf> : Behaviour where TSelf : WaveS
 {
     static RuntimeBound<TSelf> instance;
 
+    // the static handle would otherwise keep the finished scene alive
+    protected override void OnDestroy() => instance.Release((TSelf)this);
+
     /// <summary>The spawner of this class created last in the running game; null once it is gone.</summary>
     public static TSelf? Instance
     {

@@ -6,6 +6,9 @@ public class LevelHandler : Behaviour
 {
     static RuntimeBound<LevelHandler> _instance;
 
+    // the static handle would otherwise keep the finished scene alive
+    protected override void OnDestroy() => _instance.Release(this);
+
     public bool isGamePlayTest;
     public int levelNumber = 1;
     public GameObject? MainPlayer;

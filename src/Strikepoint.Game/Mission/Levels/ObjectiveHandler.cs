@@ -6,6 +6,9 @@ public class ObjectiveHandler : Behaviour
 {
     static RuntimeBound<ObjectiveHandler> _instance;
 
+    // the static handle would otherwise keep the finished scene alive
+    protected override void OnDestroy() => _instance.Release(this);
+
     public StartTObjectiveOn startTObjectiveOn = StartTObjectiveOn.OnEnable;
     public GameObject? objectivePanel;
     /// <summary>Indexed by the level number; element 0 is never shown.</summary>

@@ -9,6 +9,9 @@ public class GamePlayHandlerTMD : Behaviour
 {
     static RuntimeBound<GamePlayHandlerTMD> current;
 
+    // the static handle would otherwise keep the finished scene alive
+    protected override void OnDestroy() => current.Release(this);
+
     /// <summary>The loaded match; set when the component is created.</summary>
     public static GamePlayHandlerTMD? instance
     {

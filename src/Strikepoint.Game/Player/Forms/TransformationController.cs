@@ -53,13 +53,18 @@ public partial class TransformationController : Behaviour
     {
         instance = this;
         // the on-foot animation driver asks this every frame
-        CharacterForms.IsOnFoot = () => currentPlayer == PlayerType.Player;
+        onFootHook ??= () => currentPlayer == PlayerType.Player;
+        CharacterForms.IsOnFoot = onFootHook;
         StartCoroutine(CarCaresEnable(false, CarsOffDelay));
     }
 
+    Func<bool>? onFootHook;
+
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        // the handle and the hook outlive the scene: either would keep the finished mission alive
+        current.Release(this);
+        if (onFootHook is not null && CharacterForms.IsOnFoot == onFootHook) CharacterForms.IsOnFoot = null;
     }
 
     public void ChangeTPSToCar() => StartSequence(RevertingTPSToCar(), "ChangeTPSToCar");
