@@ -80,9 +80,9 @@ public class FightAllocationTests
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.True(gm.enemiesDied - died >= 5, $"waves came and fell while measured ({died} to {gm.enemiesDied} of {total})");
+        Assert.Equal(0, allocated);
         Assert.True(pool.Revived - revived >= 4, "the fallen came back in the later waves");
         Assert.Equal(built, pool.Built);
-        Assert.Equal(0, allocated);
     }
 
     [Fact]
