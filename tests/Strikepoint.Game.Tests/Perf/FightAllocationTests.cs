@@ -40,9 +40,9 @@ public class FightAllocationTests
     }
 
     /// <summary>
-    /// Each kind of zombie wave, in the real mission scene: the zombies that fall in the first
-    /// waves are cleared away and sent in again, so the later waves (their spawning, the kills,
-    /// the coins and counts on the HUD) build nothing.
+    /// Each kind of zombie wave, in the real mission scene, shot down by the player's own gun: the
+    /// zombies that fall in the first waves are cleared away and sent in again, so the later waves
+    /// (their spawning, the shots and hits, the kills, the coins and counts on the HUD) build nothing.
     /// </summary>
     [Theory]
     [InlineData(9)]  // the table spawner's waves
@@ -51,35 +51,33 @@ public class FightAllocationTests
     public void A_zombie_mission_allocates_nothing_per_frame_once_its_first_waves_fell(int level)
     {
         using var w = new GamePlayWorld(ModeType.Zombie, EnvironmentType.City, level, captureLog: false);
+        w.rt.GetSystem<AudioSystem>().backend = new CountingBackend();
         w.PlayerHealth.invulnerable = true;
         w.Start();
         var gm = GamePlayWorld.Gm;
         var pool = EnemyPool.Current;
-        var standing = new List<EnemyAI>(64);
-        var at = w.Player.transform.position;
+        var gun = w.Player.GetComponentInChildren<WeaponController>()!;
         int total = gm.totalEnemies, frame = 0, spare = total;
-        // twice a second every zombie standing falls, as to a player who never misses
+        // the player never misses: each frame the gun fires (as its rate allows) at the head of the first zombie standing
         void Frame()
         {
-            if (frame++ % 30 == 0)
-            {
-                standing.Clear();
-                standing.AddRange(EnemyRegistry.Current.Live);
-                for (int i = 0; i < standing.Count && gm.enemiesDied < spare; i++) standing[i].health!.TakeDamage(1e6f, at);
-            }
+            frame++;
+            var standing = EnemyRegistry.Current.Live;
+            if (standing.Count > 0 && gm.enemiesDied < spare) gun.TryFireAt(standing[0].body!.rig.head.position);
             w.rt.Tick(GamePlayWorld.Frame);
         }
         // the first waves (and the half-way alert) grow the pool, the texts and every list and table to their size
-        while (gm.enemiesDied < total / 2 + 3 && frame < 60 * 120) Frame();
-        int died = gm.enemiesDied, built = pool.Built, revived = pool.Revived;
+        while (gm.enemiesDied < total / 2 + 3 && frame < 60 * 150) Frame();
+        int died = gm.enemiesDied, built = pool.Built, revived = pool.Revived, shots = gun.shotsFired;
 
         // the last one is left standing: the mission's end panels are not steady play
         spare = total - 1;
         long before = GC.GetAllocatedBytesForCurrentThread();
-        while (gm.enemiesDied < spare && frame < 60 * 240) Frame();
+        while (gm.enemiesDied < spare && frame < 60 * 300) Frame();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.True(gm.enemiesDied - died >= 5, $"waves came and fell while measured ({died} to {gm.enemiesDied} of {total})");
+        Assert.True(gun.shotsFired - shots >= 10, "the player shot them down");
         Assert.Equal(0, allocated);
         Assert.True(pool.Revived - revived >= 4, "the fallen came back in the later waves");
         Assert.Equal(built, pool.Built);
