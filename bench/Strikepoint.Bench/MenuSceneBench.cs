@@ -28,13 +28,14 @@ public static class MenuSceneBench
         Console.WriteLine($"menu build, cold (paints sprites, art, portraits, weapon models): {menuCold:F1} ms");
         Console.WriteLine($"menu build, warm: {menuWarm:F1} ms");
 
-        rt.Advance(2f);
+        // past the first visit's one-time events (the banner at 2 s, the play hint that goes at 6.5 s)
+        rt.Advance(8f);
         const int frames = 600;
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         clock.Restart();
         for (int i = 0; i < frames; i++) rt.Tick(1 / 60f);
         double perFrame = clock.Elapsed.TotalMilliseconds / frames;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        Console.WriteLine($"menu frame: {perFrame * 1000:F0} µs, {allocated / frames} bytes allocated per frame");
+        Console.WriteLine($"menu frame: {perFrame * 1000:F0} µs, {allocated / (double)frames:F1} bytes allocated per frame");
     }
 }

@@ -17,7 +17,7 @@ public static class Program
         ["robots"] = ("logic cost per frame of 30 combat robots patrolling, chasing and firing slugs at a running player", RobotsBench.Run),
         ["enemies"] = ("logic cost and bytes per frame of 30 and 300 enemies fighting a running player, to a fixed number of shots; [count] [shots]", EnemiesBench.Run),
         ["menu-scene"] = ("build time of the first scene and the menu (cold and warm) and the menu's logic cost per frame", MenuSceneBench.Run),
-        ["gameplay-scene"] = ("build time of the gameplay scene; logic cost and bytes per frame of a running zombie mission", GamePlaySceneBench.Run),
+        ["gameplay-scene"] = ("build time of the gameplay scene; logic cost and bytes per frame of a running zombie mission, and of its waves falling and coming back from the pool", GamePlaySceneBench.Run),
         ["soak"] = ("a long session: N missions (default 20) fought and left, with the heap and error lines after each", SoakBench.Run),
         ["mission-frame"] = ("logic cost and bytes per frame of a running mission: 30 enemies fighting, the mission and bomb clocks, the planting bar", MissionFrameBench.Run),
         ["physics"] = ("physics step with 100, 1,000 and 5,000 moving bodies: triggers and contacts, growth against the body count", PhysicsBench.Run),

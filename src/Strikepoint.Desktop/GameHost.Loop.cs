@@ -53,6 +53,7 @@ internal sealed partial class GameHost
             }
             long t2 = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
+            if (frameNumber == 1) LogStartUp();
             long t3 = Stopwatch.GetTimestamp();
             if (frameNumber > SettleFrames) stats.AddPhases(Milliseconds(t0, t1), Milliseconds(t1, t2), Milliseconds(t2, t3));
 
@@ -61,6 +62,20 @@ internal sealed partial class GameHost
             try { NativeTrim.AfterFrame(rt, releaseUnused); } catch (Exception ex) { guard.Report(ex, "trimming native memory"); }
         }
         Log.Info($"Stopped after {frameNumber} frames");
+    }
+
+    /// <summary>How long the first picture took from the process start: the start-up a player waits through.</summary>
+    static void LogStartUp()
+    {
+        try
+        {
+            double seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"First frame shown {seconds:F2} s after the process started"));
+        }
+        catch (Exception ex) when (ex is InvalidOperationException or NotSupportedException or System.ComponentModel.Win32Exception)
+        {
+            // the start time is not readable everywhere; only this line is lost
+        }
     }
 
     void SyncScreenSize()

@@ -7,11 +7,13 @@ namespace Strikepoint.Engine;
 public sealed class GameEvent
 {
     readonly List<Action> listeners = new();
+    // what Invoke walks: made again only after the listeners change, so raising the event makes no garbage
+    Action[]? snapshot;
 
     public int ListenerCount => listeners.Count;
-    public void AddListener(Action listener) => listeners.Add(listener);
-    public void RemoveListener(Action listener) => listeners.Remove(listener);
-    public void RemoveAllListeners() => listeners.Clear();
+    public void AddListener(Action listener) { listeners.Add(listener); snapshot = null; }
+    public void RemoveListener(Action listener) { if (listeners.Remove(listener)) snapshot = null; }
+    public void RemoveAllListeners() { listeners.Clear(); snapshot = null; }
 
     internal GameEvent Copy()
     {
@@ -22,12 +24,12 @@ public sealed class GameEvent
 
     public void Invoke()
     {
-        int count = listeners.Count;
-        if (count == 0) return;
-        var snapshot = count == 1 ? null : listeners.ToArray();
-        for (int i = 0; i < count; i++)
+        if (listeners.Count == 0) return;
+        // a listener that adds or removes listeners changes the next raise, not this one
+        var current = snapshot ??= listeners.ToArray();
+        for (int i = 0; i < current.Length; i++)
         {
-            var l = snapshot is null ? listeners[0] : snapshot[i];
+            var l = current[i];
             try { l(); }
             catch (Exception ex) { Log.Exception(ex, "event listener"); }
         }
@@ -44,6 +46,8 @@ internal interface ICopyableEvent
 public sealed class GameEvent<T> : ICopyableEvent
 {
     readonly List<Action<T>> listeners = new();
+    // what Invoke walks: made again only after the listeners change, so raising the event makes no garbage
+    Action<T>[]? snapshot;
 
     object ICopyableEvent.CopyEvent()
     {
@@ -53,18 +57,18 @@ public sealed class GameEvent<T> : ICopyableEvent
     }
 
     public int ListenerCount => listeners.Count;
-    public void AddListener(Action<T> listener) => listeners.Add(listener);
-    public void RemoveListener(Action<T> listener) => listeners.Remove(listener);
-    public void RemoveAllListeners() => listeners.Clear();
+    public void AddListener(Action<T> listener) { listeners.Add(listener); snapshot = null; }
+    public void RemoveListener(Action<T> listener) { if (listeners.Remove(listener)) snapshot = null; }
+    public void RemoveAllListeners() { listeners.Clear(); snapshot = null; }
 
     public void Invoke(T value)
     {
-        int count = listeners.Count;
-        if (count == 0) return;
-        var snapshot = count == 1 ? null : listeners.ToArray();
-        for (int i = 0; i < count; i++)
+        if (listeners.Count == 0) return;
+        // a listener that adds or removes listeners changes the next raise, not this one
+        var current = snapshot ??= listeners.ToArray();
+        for (int i = 0; i < current.Length; i++)
         {
-            var l = snapshot is null ? listeners[0] : snapshot[i];
+            var l = current[i];
             try { l(value); }
             catch (Exception ex) { Log.Exception(ex, "event listener"); }
         }

@@ -30,13 +30,21 @@ public sealed class MemoryPrefsStore : IPrefsStore
     public bool TryGetInt(string key, out int value) { var ok = values.TryGetValue(key, out var v) && v is int; value = ok ? (int)v! : 0; return ok; }
     public bool TryGetFloat(string key, out float value) { var ok = values.TryGetValue(key, out var v) && v is float; value = ok ? (float)v! : 0f; return ok; }
     public bool TryGetString(string key, out string value) { var ok = values.TryGetValue(key, out var v) && v is string; value = ok ? (string)v! : ""; return ok; }
-    public void SetInt(string key, int value) => values[key] = value;
-    public void SetFloat(string key, float value) => values[key] = value;
+    public void SetInt(string key, int value) => Set(key, value);
+    public void SetFloat(string key, float value) => Set(key, value);
     public void SetString(string key, string value) => values[key] = value ?? "";
     public bool HasKey(string key) => values.ContainsKey(key);
     public void DeleteKey(string key) => values.Remove(key);
     public void DeleteAll() => values.Clear();
     public void Save() => SaveCount++;
+
+    // A number written again over one of its own type goes into the box it already has, so
+    // values written every few seconds (play time, coins) make no garbage.
+    void Set<T>(string key, T value) where T : struct
+    {
+        if (values.TryGetValue(key, out var held) && held is T) System.Runtime.CompilerServices.Unsafe.Unbox<T>(held) = value;
+        else values[key] = value;
+    }
 }
 
 /// <summary>The profile store of the running game.</summary>

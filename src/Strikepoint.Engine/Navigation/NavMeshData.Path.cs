@@ -19,6 +19,22 @@ public sealed partial class NavMeshData
     readonly List<int> corridor = new();
     readonly List<Vector2> pulled = new();
 
+    /// <summary>Sizes the search state for this mesh; done when it is baked, so the first long path in play builds nothing.</summary>
+    void ReserveSearch()
+    {
+        int n = portals.Length;
+        nodes = new SearchNode[n];
+        generation = 0;
+        heap.Reserve(n * 4);
+        // a corridor crosses each region at most once, so these never grow mid-fight
+        int most = regions.Length + 2;
+        chain.EnsureCapacity(most);
+        corridor.EnsureCapacity(most);
+        lefts.EnsureCapacity(most);
+        rights.EnsureCapacity(most);
+        pulled.EnsureCapacity(most);
+    }
+
     /// <summary>How far off the mesh (across, and up or down) a path's ends may lie and still be snapped onto it.</summary>
     internal float SnapReach => MathF.Max(agentRadius * 2f, cell * 2f);
     internal float SnapVertical => MathF.Max(agentHeight, 1f);
@@ -73,19 +89,7 @@ public sealed partial class NavMeshData
     int Search(int rs, int rg, Vector2 s, Vector2 g, int areaMask, out bool reached, out int bestPortal)
     {
         int n = portals.Length;
-        if (nodes.Length < n)
-        {
-            nodes = new SearchNode[n];
-            generation = 0;
-            heap.Reserve(n * 4);
-            // a corridor crosses each region at most once, so these never grow mid-fight
-            int most = regions.Length + 2;
-            chain.EnsureCapacity(most);
-            corridor.EnsureCapacity(most);
-            lefts.EnsureCapacity(most);
-            rights.EnsureCapacity(most);
-            pulled.EnsureCapacity(most);
-        }
+        if (nodes.Length < n) ReserveSearch();
         if (++generation == int.MaxValue)
         {
             Array.Clear(nodes);

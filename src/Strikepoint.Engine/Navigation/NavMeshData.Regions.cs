@@ -94,6 +94,7 @@ public sealed partial class NavMeshData
         }
         MarkIslands();
         BuildLandmarks();
+        ReserveSearch();
     }
 
     void MarkIslands()

@@ -12,13 +12,22 @@ public class PlayAuidoDelayRepeat : Behaviour
         StartCoroutine(Repeat());
     }
 
+    WaitForSecondsRealtime? wait;
+
+    // one wait object while the delay stays the same, not a new one per repeat
+    WaitForSecondsRealtime Wait()
+    {
+        if (wait is null || wait.seconds != delay) wait = new WaitForSecondsRealtime(delay);
+        return wait;
+    }
+
     IEnumerator Repeat()
     {
         while (!gameObject.IsDestroyed)
         {
             if (audiosOurce.IsAlive() && audiosOurce.isActiveAndEnabled && cliptoPlay is not null) audiosOurce.PlayOneShot(cliptoPlay);
             // A zero delay would play every frame; never more often than that.
-            yield return delay > 0f ? new WaitForSecondsRealtime(delay) : null;
+            yield return delay > 0f ? Wait() : null;
         }
     }
 }

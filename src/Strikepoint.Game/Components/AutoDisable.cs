@@ -4,11 +4,15 @@ public class AutoDisable : Behaviour
     public float disableDelay = 3f;
     public GameObject? disablObject;
 
-    protected override void OnEnable() => StartCoroutine(DisableLater());
+    // a due time rather than a routine: hit effects enable these every few shots, and a routine per enable is garbage
+    float dueAt = float.NaN;
 
-    IEnumerator DisableLater()
+    protected override void OnEnable() => dueAt = Time.realtimeSinceStartup + disableDelay;
+
+    protected override void Update()
     {
-        yield return new WaitForSecondsRealtime(disableDelay);
+        if (float.IsNaN(dueAt) || Time.realtimeSinceStartup < dueAt) return;
+        dueAt = float.NaN;
         (disablObject.IsAlive() ? disablObject : gameObject).SetActive(false);
     }
 }

@@ -11,8 +11,15 @@ public class CounnterEffect : Behaviour
     public Text? ScoreCounttext;
     public AudioSource? counterSound;
     public GameEvent onCounterComplete = new();
+    /// <summary>Above 0, the texts of the numbers a count passes through are made ahead, this many past its target, and kept (a HUD balance that counts up at every kill).</summary>
+    public int textsAhead;
 
-    Coroutine? counting;
+    // the count runs in Update, not a routine: a HUD balance counts at every kill, and a routine per count is garbage
+    bool counting;
+    int countFrom, countTo, countStartFrame;
+    float countTimer;
+    string[] texts = [];
+    int textsFrom;
 
     protected override void OnEnable()
     {
@@ -20,10 +27,12 @@ public class CounnterEffect : Behaviour
         StopSound();
     }
 
+    // a hidden text stops its count where it was, as a routine would stop with its object
+    protected override void OnDisable() => counting = false;
+
     public void StartCounnterEffect(int target)
     {
-        if (counting is not null) StopCoroutine(counting);
-        counting = null;
+        counting = false;
         FillReferences();
         if (!gameObject.activeInHierarchy)
         {
@@ -31,23 +40,51 @@ public class CounnterEffect : Behaviour
             Finish(target);
             return;
         }
-        counting = StartCoroutine(Count(target));
+        if (textsAhead > 0) PrepareTexts(Math.Min(score, target), Math.Max(score, target));
+        BeginCount(target);
     }
 
-    IEnumerator Count(int target)
+    void PrepareTexts(int low, int high)
+    {
+        if (low >= textsFrom && high < textsFrom + texts.Length) return;
+        // a count too long to keep is shown as it goes
+        long span = (long)high - low + 1 + textsAhead;
+        if (span > 4096) return;
+        int count = (int)span;
+        texts = new string[count];
+        textsFrom = low;
+        for (int i = 0; i < count; i++) texts[i] = (low + i).ToString(CultureInfo.InvariantCulture);
+    }
+
+    void BeginCount(int target)
     {
         PlaySound();
-        int s0 = score;
-        float timer = 0f;
-        while (timer < duration)
+        counting = true;
+        countFrom = score;
+        countTo = target;
+        countTimer = 0f;
+        countStartFrame = Time.frameCount;
+        CountStep();
+    }
+
+    protected override void Update()
+    {
+        // one step a frame from the frame after the start, in real time
+        if (!counting || Time.frameCount == countStartFrame) return;
+        countTimer += Time.unscaledDeltaTime;
+        CountStep();
+    }
+
+    void CountStep()
+    {
+        if (countTimer < duration)
         {
-            score = (int)(s0 + (target - s0) * timer / duration);
+            score = (int)(countFrom + (countTo - countFrom) * countTimer / duration);
             Show(score);
-            yield return null;
-            timer += Time.unscaledDeltaTime;
+            return;
         }
-        counting = null;
-        Finish(target);
+        counting = false;
+        Finish(countTo);
     }
 
     void Finish(int target)
@@ -60,7 +97,9 @@ public class CounnterEffect : Behaviour
 
     void Show(int value)
     {
-        if (ScoreCounttext.IsAlive()) ScoreCounttext.text = value.ToString(CultureInfo.InvariantCulture);
+        if (!ScoreCounttext.IsAlive()) return;
+        long at = (long)value - textsFrom;
+        ScoreCounttext.text = at >= 0 && at < texts.Length ? texts[at] : value.ToString(CultureInfo.InvariantCulture);
     }
 
     void FillReferences()

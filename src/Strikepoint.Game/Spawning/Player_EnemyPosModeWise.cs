@@ -27,6 +27,8 @@ public class Player_EnemyPosModeWise : Behaviour
     public Transform? spawnAtRotation;
 
     Coroutine? waves;
+    WaitForSeconds? spawnWait;
+    readonly Dictionary<(int, int), string> waveLines = new();
 
     protected override void Awake()
     {
@@ -63,6 +65,8 @@ public class Player_EnemyPosModeWise : Behaviour
         Log.Info("totaltoSspawn :" + Decimal(totaltoSspawn));
         GameManager.Instance.totalEnemies = totaltoSspawn;
         spawnNextWave = false;
+        // a wave waits for every enemy before it to die: its line is known from the start
+        for (int k = 0; k <= Math.Min(totaltoSspawn, 256); k++) WaveLine(k, k);
         StopCoroutine(waves);
         waves = StartCoroutine(AiSpawner());
     }
@@ -117,14 +121,15 @@ public class Player_EnemyPosModeWise : Behaviour
                 : gm.enemiesDied == spawnCounter && gm.enemiesDied < totaltoSspawn;
             if (due)
             {
-                Log.Info("spawnCounter :" + Decimal(spawnCounter) + "Died enemies :" + Decimal(gm.enemiesDied));
+                Log.Info(WaveLine(spawnCounter, gm.enemiesDied));
                 for (int i = 0; i < enemies.Length; i++)
                 {
-                    yield return new WaitForSeconds(spawndelay);
+                    if (spawnWait is null || spawnWait.seconds != spawndelay) spawnWait = new WaitForSeconds(spawndelay);
+                    yield return spawnWait;
                     spawnCounter++;
                     var template = enemies[Random.Range(0, enemies.Length)];
                     var point = GetRandomEnemySpawnPos();
-                    if (template is not null && point.IsAlive()) Instantiate(template, point.position, point.rotation);
+                    if (template is not null && point.IsAlive()) EnemyPool.Spawn(template, point.position, point.rotation);
                     else Log.Warning($"{name}: no enemy or no spawn point for spawn {spawnCounter}");
                     if (spawnCounter >= totaltoSspawn) break;
                 }
@@ -132,6 +137,14 @@ public class Player_EnemyPosModeWise : Behaviour
             }
             yield return WaitForFixedUpdate.Instance;
         }
+    }
+
+    // A wave's line, built once per pair of counts, so that the waves themselves write it for nothing.
+    string WaveLine(int spawned, int died)
+    {
+        if (!waveLines.TryGetValue((spawned, died), out var line))
+            waveLines[(spawned, died)] = line = "spawnCounter :" + Decimal(spawned) + "Died enemies :" + Decimal(died);
+        return line;
     }
 
     static T? Entry<T>(T?[]? table, int index) where T : class =>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 /// <summary>
 /// Keeps a few enemies of one kind alive around itself: every cycle it counts the scene's
 /// objects with the template's tag and, while there are fewer than <see cref="enemyInWave"/>,
@@ -23,32 +21,82 @@ public class SmartEnemySpawner : Behaviour
 
     protected override void Start()
     {
+        // the counter's lines are known from the start: writing them later costs nothing
+        for (int n = 1; n <= Math.Min(MaxenemiesToSpawn, 256); n++) counterLine.For(n);
         var r = GetComponent<Renderer>();
         if (r is not null) r.enabled = false;
         StartCoroutine(CheckingLimit());
     }
 
+    WaitForSeconds? spawnWait, eyeWait;
+    CountedLine? countLine;
+    string countTag = "";
+    readonly CountedLine counterLine = new("enemiesCounter");
+
+    /// <summary>
+    /// The spawning cycle. Each cycle follows the last in the same routine (a fresh routine per
+    /// cycle would be garbage every few seconds); the "Coroutine start" line of the cycle before
+    /// is written where that fresh routine would have handed back, at this cycle's first wait.
+    /// </summary>
     public IEnumerator CheckingLimit()
     {
-        Log.Info("Coroutine Called");
-        int count = GameObject.FindGameObjectsWithTag(spawnTag).Length;
-        Log.Info("gos" + Decimal(count) + spawnTag);
-        if (count < enemyInWave)
+        bool restarted = false;
+        while (true)
         {
-            yield return new WaitForSeconds(timeSpawn);
-            int rx = Random.Range(-radiun, radiun);
-            int rz = Random.Range(-radiun, radiun);
-            var candidate = transform.position + new Vector3(rx, 0, rz);
-            if (ObjectToSpawn is not null) Instantiate(ObjectToSpawn, TerrainFloor(candidate), Quaternion.Identity);
-            else Log.Warning($"{name}: no enemy to spawn");
-            enemiesCounter++;
-            Log.Info("enemiesCounter" + Decimal(enemiesCounter));
+            Log.Info("Coroutine Called");
+            int count = CountTagged();
+            Log.Info(CountLine(count));
+            if (count < enemyInWave)
+            {
+                if (restarted) { restarted = false; Log.Info("Coroutine start"); }
+                yield return Wait(ref spawnWait, timeSpawn);
+                int rx = Random.Range(-radiun, radiun);
+                int rz = Random.Range(-radiun, radiun);
+                var candidate = transform.position + new Vector3(rx, 0, rz);
+                if (ObjectToSpawn is not null) EnemyPool.Spawn(ObjectToSpawn, TerrainFloor(candidate), Quaternion.Identity);
+                else Log.Warning($"{name}: no enemy to spawn");
+                enemiesCounter++;
+                Log.Info(counterLine.For(enemiesCounter));
+            }
+            Log.Info("Coroutine Stoped");
+            if (restarted) { restarted = false; Log.Info("Coroutine start"); }
+            yield return Wait(ref eyeWait, KeepEyeTime);
+            if (enemiesCounter >= MaxenemiesToSpawn)
+            {
+                Log.Info("Coroutine start");
+                yield break;
+            }
+            restarted = true;
         }
-        Log.Info("Coroutine Stoped");
-        yield return new WaitForSeconds(KeepEyeTime);
-        // Each cycle starts the next as a fresh routine, which runs to its first wait before this one logs.
-        if (enemiesCounter < MaxenemiesToSpawn) StartCoroutine(CheckingLimit());
-        Log.Info("Coroutine start");
+    }
+
+    /// <summary>The active objects carrying the tag, counted without building the list a tag search returns.</summary>
+    int CountTagged()
+    {
+        var all = Runtime.Current.AllObjects;
+        int count = 0;
+        for (int i = 0; i < all.Count; i++)
+        {
+            var go = all[i];
+            if (go.activeInHierarchy && go.tag == spawnTag) count++;
+        }
+        return count;
+    }
+
+    string CountLine(int count)
+    {
+        if (countLine is null || !string.Equals(countTag, spawnTag, StringComparison.Ordinal))
+        {
+            countTag = spawnTag;
+            countLine = new CountedLine("gos", spawnTag);
+        }
+        return countLine.For(count);
+    }
+
+    static WaitForSeconds Wait(ref WaitForSeconds? kept, float seconds)
+    {
+        if (kept is null || kept.seconds != seconds) kept = new WaitForSeconds(seconds);
+        return kept;
     }
 
     /// <summary>The ground under <paramref name="p"/>, one unit up.</summary>
@@ -70,6 +118,4 @@ public class SmartEnemySpawner : Behaviour
         }
         return Physics.Raycast(q, -Vector3.UnitY, out var down) ? down : hit;
     }
-
-    static string Decimal(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

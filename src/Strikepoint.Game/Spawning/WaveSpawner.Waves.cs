@@ -116,7 +116,7 @@ public abstract partial class WaveSpawner<TSelf>
         }
         var point = GetEnemySpawnPosLevelWise();
         if (point is null) return;
-        Instantiate(template, point.position, spawnAtRotation!.rotation);
+        EnemyPool.Spawn(template, point.position, spawnAtRotation!.rotation);
         spawnCounter++;
     }
 }

@@ -72,6 +72,15 @@ public class Health : Behaviour
         onHealthChanged.Invoke(currentHealth);
     }
 
+    /// <summary>Alive again at full health with no hit remembered, as when first built (an enemy sent in again); tells no one.</summary>
+    public void Revive()
+    {
+        dead = false;
+        currentHealth = maxHealth;
+        lastDamage = 0f;
+        lastAttackerPosition = Vector3.Zero;
+    }
+
     /// <summary>Sets a new maximum and fills up to it.</summary>
     public void SetMaxHealth(float value)
     {

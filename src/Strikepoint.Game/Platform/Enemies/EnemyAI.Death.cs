@@ -8,8 +8,7 @@ public partial class EnemyAI
         StopMoving();
         StopAllCoroutines();
         EnemyRegistry.Current.Remove(this);
-        // bullets pass through the fallen body
-        foreach (var c in GetComponentsInChildren<Collider>()) c.enabled = false;
+        SetPartsSolid(false);
         if (weapon.IsAlive()) weapon.enabled = false;
         if (body.IsAlive())
         {
@@ -17,6 +16,6 @@ public partial class EnemyAI
             if (health.IsAlive()) body.state.hitFrom = health.lastAttackerPosition;
         }
         onDeath.Invoke();
-        Destroy(gameObject, removeDelay);
+        RemoveBody();
     }
 }

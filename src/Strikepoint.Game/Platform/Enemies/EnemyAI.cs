@@ -50,8 +50,13 @@ public partial class EnemyAI : Behaviour
         AwakeMovement();
     }
 
-    protected override void Start()
+    protected override void Start() => Begin();
+
+    void Begin()
     {
+        beginPending = false;
+        // one killed before its first frame stays down instead of taking up the hunt
+        if (state == EnemyState.Dead) return;
         post = transform.position;
         if (health.IsAlive()) health.SetMaxHealth(MathF.Max(1f, profile.health * healthMultiplier * EnemyRegistry.healthMultiplier));
         if (weapon.IsAlive() && profile.weapon is { } gun) weapon.SetStats(skill.damage == 1f ? gun : gun with { damage = gun.damage * skill.damage });
@@ -90,6 +95,7 @@ public partial class EnemyAI : Behaviour
 
     protected override void Update()
     {
+        if (beginPending) Begin();
         if (state == EnemyState.Dead) return;
         float now = Time.time;
         SwingStep(now);

@@ -4,6 +4,9 @@
 /// </summary>
 public static class FloatingText
 {
+    // hit numbers repeat all fight long: each is made once
+    static readonly CountedLine numbers = new("");
+
     public static void Show(string text, Transform target, FloatingTextStyle style)
     {
         if (!target.IsAlive())
@@ -15,7 +18,7 @@ public static class FloatingText
     }
 
     public static void Show(int number, Transform target, FloatingTextStyle style) =>
-        Show(number.ToString(System.Globalization.CultureInfo.InvariantCulture), target, style);
+        Show(numbers.For(number), target, style);
 
     /// <summary>Over a point of the world instead of an object.</summary>
     public static void ShowAt(string text, Vector3 position, FloatingTextStyle style) =>

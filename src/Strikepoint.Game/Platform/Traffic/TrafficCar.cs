@@ -137,8 +137,9 @@ public class TrafficCar : Behaviour
         if (blockedFor < giveUpAfter) return;
         blockedFor = 0f;
         TrafficLane? reverse = null;
-        foreach (var l in network!.From(lane!.To))
-            if (l.To == lane.From) reverse = l;
+        var ways = network!.From(lane!.To);
+        for (int i = 0; i < ways.Count; i++)
+            if (ways[i].To == lane.From) reverse = ways[i];
         if (reverse is null) return;
         // swing round on the spot onto the opposite lane
         float along = reverse.Length - Vector3.Dot(transform.position - lane.Start, lane.Direction);

@@ -100,12 +100,14 @@ public sealed class TrafficNetwork
     {
         var options = From(lane.To);
         if (options.Count == 0) return null;
+        // indexed, not foreach: a foreach over the interface boxes its enumerator at every junction
         int count = 0;
-        foreach (var o in options) if (o.To != lane.From) count++;
+        for (int i = 0; i < options.Count; i++) if (options[i].To != lane.From) count++;
         if (count == 0) return options[0];
         int pick = rng.Range(0, count);
-        foreach (var o in options)
+        for (int i = 0; i < options.Count; i++)
         {
+            var o = options[i];
             if (o.To == lane.From) continue;
             if (pick-- == 0) return o;
         }

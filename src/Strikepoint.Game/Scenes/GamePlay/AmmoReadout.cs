@@ -10,6 +10,9 @@ public sealed class AmmoReadout : Behaviour
     WeaponController? shownWeapon;
     int shownAmmo = int.MinValue;
     bool shownReloading;
+    // the rounds' texts of the magazine in hand, each made once: a shot builds no string
+    CountedLine? roundsLine;
+    int roundsMagazine = int.MinValue;
 
     protected override void Update()
     {
@@ -27,7 +30,17 @@ public sealed class AmmoReadout : Behaviour
         if (!rounds.IsAlive()) return;
         if (!weapon.stats.usesAmmo) rounds.text = "--";
         else if (weapon.isReloading) rounds.text = "RELOADING";
-        else rounds.text = weapon.ammo.ToString(CultureInfo.InvariantCulture) + " / " + weapon.stats.magazine.ToString(CultureInfo.InvariantCulture);
+        else rounds.text = RoundsLine(weapon.stats.magazine).For(weapon.ammo);
+    }
+
+    CountedLine RoundsLine(int magazine)
+    {
+        if (roundsLine is null || roundsMagazine != magazine)
+        {
+            roundsMagazine = magazine;
+            roundsLine = new CountedLine("", " / " + magazine.ToString(CultureInfo.InvariantCulture));
+        }
+        return roundsLine;
     }
 
     /// <summary>The weapon's profile name made readable: "Uzi_Double" becomes "UZI DOUBLE", "DesertEagle" "DESERT EAGLE".</summary>

@@ -71,6 +71,8 @@ public static partial class GamePlayScene
         counter.duration = 0.6f;
         counter.ScoreCounttext = hud.coins;
         counter.score = GameManager.Instance.GetCoins();
+        // the balance counts up at every kill and pick-up: its digits are made ahead, not at each frame of a count
+        counter.textsAhead = 1000;
         hud.coins.gameObject.AddComponent<CoinBalanceReadout>().counter = counter;
     }
 

@@ -35,10 +35,16 @@ public sealed class KillFeed : Behaviour
     /// <summary>The line a kill gets: who fell, by what, and whether by the head.</summary>
     public static string LineFor(ShotHit hit, WeaponType weapon)
     {
-        string who = hit.health.IsAlive() && hit.health.GetComponent<EnemyAI>() is { } e ? e.kind.ToString().ToUpperInvariant() : "TARGET";
+        EnemyKind? kind = hit.health.IsAlive() && hit.health.GetComponent<EnemyAI>() is { } e ? e.kind : null;
+        var key = (weapon, kind, hit.isHead);
+        if (madeLines.TryGetValue(key, out var line)) return line;
+        string who = kind?.ToString().ToUpperInvariant() ?? "TARGET";
         string with = WeaponInfo(weapon);
-        return hit.isHead ? $"{with}  >  {who}  HEADSHOT" : $"{with}  >  {who}";
+        return madeLines[key] = hit.isHead ? $"{with}  >  {who}  HEADSHOT" : $"{with}  >  {who}";
     }
+
+    // a few weapons, kinds and head shots make every line there is: each is made once
+    static readonly Dictionary<(WeaponType, EnemyKind?, bool), string> madeLines = new();
 
     static string WeaponInfo(WeaponType weapon) => weapon == WeaponType.Unarmed ? "FISTS" : AmmoReadout.WeaponTitle(weapon);
 

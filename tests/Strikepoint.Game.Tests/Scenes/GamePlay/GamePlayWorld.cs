@@ -9,10 +9,12 @@ public sealed class GamePlayWorld : IDisposable
     public const string MenuScene = "Menu";
     public const float Frame = 1 / 60f;
 
-    public readonly Runtime rt = new();
+    public readonly Runtime rt;
 
-    public GamePlayWorld(ModeType mode, EnvironmentType world, int level, bool testMode = false, WeaponType? weapon = null)
+    /// <summary><paramref name="captureLog"/> false keeps no log lines (an allocation count must not see the capture list grow).</summary>
+    public GamePlayWorld(ModeType mode, EnvironmentType world, int level, bool testMode = false, WeaponType? weapon = null, bool captureLog = true)
     {
+        rt = new Runtime(new RuntimeOptions { CaptureLog = captureLog });
         GamePlayScene.TestMode = testMode;
         AudioListener.volume = 1f;
         rt.RegisterScene("First", static () => { });
