@@ -13,8 +13,6 @@ internal sealed partial class StaticChunk
     const float NormalOffset = 0.04f;
     /// <summary>Less surface than this (m²) is not worth a draw of its own: it stays with the triangles that read the map.</summary>
     const float MinSplitArea = 12f;
-    /// <summary>Nor is a small share of the chunk: each draw costs the frame loop more than those pixels save.</summary>
-    const float MinSplitShare = 0.2f;
 
     Source? source;
 
@@ -58,9 +56,8 @@ internal sealed partial class StaticChunk
             into.Add(c);
             areas[(int)shade] += Vector3.Cross(s.positions[b] - s.positions[a], s.positions[c] - s.positions[a]).Length() * 0.5f;
         }
-        float whole = areas[0] + areas[1] + areas[2];
         foreach (var kind in (ReadOnlySpan<SunShade>)[SunShade.Lit, SunShade.Dark])
-            if (areas[(int)kind] < Math.Max(MinSplitArea, whole * MinSplitShare))
+            if (areas[(int)kind] < MinSplitArea)
             {
                 lists[(int)SunShade.Mixed].AddRange(lists[(int)kind]);
                 lists[(int)kind].Clear();
