@@ -52,6 +52,8 @@ internal static class InputPoller
     /// </summary>
     internal static bool Scripted => script is not null;
 
+    static readonly HashSet<KeyboardKey> tapped = new();
+
     /// <summary>Each frame, before <see cref="Runtime.Update"/>.</summary>
     public static void Poll(Runtime rt)
     {
@@ -62,10 +64,14 @@ internal static class InputPoller
             scheduledFor = rt;
             foreach (var (frame, step) in script) s.ScheduleAt(frame, sys => step(sys, Raylib.GetScreenHeight()));
         }
+        // a tap shorter than a frame (likely at a low frame rate) leaves the key up by the time it
+        // is read; raylib's queue of presses still has it
+        tapped.Clear();
+        for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) tapped.Add((KeyboardKey)k);
         foreach (var (key, code) in KeyMap.Pairs)
         {
             bool down = Raylib.IsKeyDown(key);
-            if (!down && Raylib.IsKeyPressed(key)) s.SetKey(code, true); // pressed and released within one frame
+            if (!down && (tapped.Contains(key) || Raylib.IsKeyPressed(key))) s.SetKey(code, true); // pressed and released within one frame
             s.SetKey(code, down);
         }
         if (Scripted) s.SetPointerInWindow(true);

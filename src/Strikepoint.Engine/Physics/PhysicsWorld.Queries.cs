@@ -6,7 +6,7 @@ public sealed partial class PhysicsWorld
 {
     const int MaxQueryCells = 4096;
     internal readonly List<RaycastHit> hitBuffer = new();
-    internal readonly List<Collider> overlapBuffer = new();
+    internal readonly List<Collider> overlapBuffer = new(1024);
 
     /// <summary>Fills <see cref="candidates"/> with every collider whose grid cells meet the box, each once.</summary>
     void Gather(Vector3 min, Vector3 max)

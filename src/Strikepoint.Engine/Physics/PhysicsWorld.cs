@@ -34,7 +34,8 @@ public sealed partial class PhysicsWorld : IFrameSystem
     readonly List<Collider> movers = new();
     readonly List<Collider> statics = new();
     readonly CellHash staticHash = new(), moverHash = new();
-    readonly List<Collider> candidates = new();
+    // sized for a crowded street up front, so no query grows it mid-fight
+    readonly List<Collider> candidates = new(1024);
     internal readonly LayerTable Layers = new();
     internal readonly List<Terrain> Terrains = new();
     bool membershipDirty = true, bodiesDirty = true, needSync = true;
