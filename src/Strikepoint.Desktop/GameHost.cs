@@ -43,16 +43,18 @@ internal sealed partial class GameHost
         var noticeClock = Stopwatch.StartNew();
         HostNotices.Clock = () => noticeClock.Elapsed.TotalSeconds;
         string? dataDir = DataFolder.Resolve(options.DataDir, out string? folderProblem);
-        var console = new ConsoleLogSink();
+        var console = new RepeatFoldingSink(new ConsoleLogSink());
         Log.AddSink(console);
         // The profile's lock first: a second copy must not rotate away the log of the copy that runs.
         var held = dataDir is null ? null : ProfileFile.TakeLock(dataDir, ProfileFile.LockWait);
         FileLogSink? file = null;
+        RepeatFoldingSink? folded = null;
         string? logProblem = null;
         if (dataDir is not null) file = FileLogSink.Open(dataDir, held is not null ? FileLogSink.FileName : FileLogSink.SecondCopyFileName, out logProblem);
         if (file is not null)
         {
-            Log.AddSink(file);
+            folded = new RepeatFoldingSink(file);
+            Log.AddSink(folded);
             file.Failed += reason => HostNotices.Post("disk", $"The data folder cannot be written ({reason}). Play goes on; progress may not be saved.", "Progress is not being saved");
         }
         try
@@ -73,7 +75,13 @@ internal sealed partial class GameHost
         }
         finally
         {
-            if (file is not null) { Log.RemoveSink(file); file.Dispose(); }
+            if (file is not null)
+            {
+                Log.RemoveSink(folded!);
+                folded!.Flush();
+                file.Dispose();
+            }
+            console.Flush();
             Log.RemoveSink(console);
         }
     }

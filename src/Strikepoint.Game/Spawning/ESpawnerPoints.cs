@@ -47,13 +47,15 @@ public class ESpawnerPoints : Behaviour
         return died == spawnCounter && died <= maxtoSpawn;
     }
 
-    string Flag => spawnNextWave ? "True" : "False";
+    // the state line is written every physics step: built once per flag and count
+    readonly CountedLine objectTrue = new("ObjectBacedSpawnerTrue / "), objectFalse = new("ObjectBacedSpawnerFalse / ");
+    readonly CountedLine positionTrue = new("PositionBacedSpawnerTrue / "), positionFalse = new("PositionBacedSpawnerFalse / ");
 
     public IEnumerator ObjectBacedSpawner()
     {
         while (true)
         {
-            Log.Info("ObjectBacedSpawner" + Flag + " / " + Decimal(spawnInOneWave));
+            Log.Info((spawnNextWave ? objectTrue : objectFalse).For(spawnInOneWave));
             if (WaveCondition())
             {
                 for (int i = 0; i < ObjectsToSpawn.Length; i++)
@@ -76,7 +78,7 @@ public class ESpawnerPoints : Behaviour
         int n = ObjectsToSpawn.Length;
         while (true)
         {
-            Log.Info("PositionBacedSpawner" + Flag + " / " + Decimal(spawnInOneWave));
+            Log.Info((spawnNextWave ? positionTrue : positionFalse).For(spawnInOneWave));
             if (WaveCondition())
             {
                 for (int i = 0; i < spawnInOneWave; i++)
