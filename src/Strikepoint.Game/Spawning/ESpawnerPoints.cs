@@ -107,7 +107,8 @@ public class ESpawnerPoints : Behaviour
             Log.Warning($"{name}: an empty entry in the objects to spawn");
             return null;
         }
-        return Instantiate(template, at, Quaternion.Identity);
+        // the fallen of earlier waves come back from the pool instead of being built again
+        return EnemyPool.Spawn(template, at, Quaternion.Identity);
     }
 
     static string Decimal(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);

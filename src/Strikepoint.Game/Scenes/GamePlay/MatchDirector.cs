@@ -41,7 +41,8 @@ public sealed class MatchDirector : Behaviour
     {
         if (friendTemplate is null || friendPoints.Length == 0) return;
         var at = friendPoints[slot % friendPoints.Length];
-        var go = Instantiate(friendTemplate, at.position, at.rotation);
+        // a fallen squad mate comes back from the pool instead of being built again
+        var go = EnemyPool.Spawn(friendTemplate, at.position, at.rotation);
         var ai = go.GetComponent<EnemyAI>();
         if (ai is null) return;
         // The registry lists the enemies; the squad is ours to track.
