@@ -117,6 +117,7 @@ internal sealed class FrameStats
         var sorted = frameMs.ToArray();
         Array.Sort(sorted);
         double mean = frameMs.Average();
+        var steady = SteadyBytesPerFrame();
         return string.Join(Environment.NewLine,
             string.Format(ci, "frames: {0}", frameMs.Count),
             string.Format(ci, "frame ms: mean {0:F2}  p50 {1:F2}  p95 {2:F2}  p99 {3:F2}  max {4:F2}",
@@ -130,7 +131,7 @@ internal sealed class FrameStats
             string.Format(ci, "cpu ms per frame: process {0:F2} ({1:F1} cores busy)  loop thread {2:F2}",
                 CpuPerFrame().process, mean > 0 ? CpuPerFrame().process / mean : 0, CpuPerFrame().loopThread),
             string.Format(ci, "managed bytes per frame, last half: {0:F1} ({1} of {2} frames allocated; loop thread)",
-                SteadyBytesPerFrame().mean, SteadyBytesPerFrame().allocating, SteadyBytesPerFrame().frames),
+                steady.mean, steady.allocating, steady.frames),
             string.Format(ci, "phase ms: update {0:F2}  draw {1:F2}  present {2:F2}", updateSum / frameMs.Count, drawSum / frameMs.Count, presentSum / frameMs.Count));
     }
 }
