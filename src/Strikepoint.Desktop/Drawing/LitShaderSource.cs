@@ -134,6 +134,9 @@ internal static class LitShaderSource
         }
         """;
 
+    /// <summary>A fragment stage for surfaces drawn with the white texel: the picture would multiply by one.</summary>
+    public static string Untextured(string fragment) => fragment.Replace("texture(texture0, fragTexCoord)", "vec4(1.0)");
+
     /// <summary>Casters into the shadow map: position only, depth written by the fixed pipeline.</summary>
     public const string DepthVertex = """
         #version 330

@@ -42,6 +42,7 @@ internal sealed partial class SceneRenderer
         if (!shadowsWanted || sun is null || !sun.isActiveAndEnabled || sun.intensity <= 0f || chunks.Count == 0)
         {
             lit.SetShadow(0, Matrix4x4.Identity);
+            litFlat.SetShadow(0, Matrix4x4.Identity);
             return;
         }
         var toSun = -sun.transform.forward;
@@ -58,6 +59,7 @@ internal sealed partial class SceneRenderer
         }
         mapOn = true;
         lit.SetShadow(shadowMap.Texture, shadowMap.LightViewProjection);
+        litFlat.SetShadow(shadowMap.Texture, shadowMap.LightViewProjection);
     }
 
     void SplitBySun(IReadOnlyList<StaticChunk> chunks, Vector3 toSunGl)
@@ -89,21 +91,26 @@ internal sealed partial class SceneRenderer
 
     void SetSurface(Vector4 uvTransform, Vector3 emission, bool unlit)
     {
-        lit.SetSurface(uvTransform, emission, unlit);
-        plain.SetSurface(uvTransform, emission, unlit);
+        foreach (var s in shaders) s.SetSurface(uvTransform, emission, unlit);
     }
 
-    /// <summary>One draw with the shader the part needs: without a map in this pass nothing is in shadow.</summary>
+    /// <summary>
+    /// One draw with the shader the part needs: without a map in this pass nothing is in shadow,
+    /// and a part with no picture of its own (raylib's white texel) skips the texture read.
+    /// </summary>
     void DrawPart(Raylib_cs.Mesh part, SunShade shade, uint texture, Raylib_cs.Color tint, in Matrix4x4 model)
     {
         DrawCalls++;
-        if (mapOn && (shade == SunShade.Mixed || !plain.Valid))
+        bool flat = texture == Rlgl.GetTextureIdDefault() && litFlat.Valid && plainFlat.Valid;
+        var withMap = flat ? litFlat : lit;
+        var without = flat ? plainFlat : plain;
+        if (mapOn && (shade == SunShade.Mixed || !without.Valid))
         {
-            lit.Draw(part, texture, tint, model);
+            withMap.Draw(part, texture, tint, model);
             return;
         }
-        plain.SetSunScale(mapOn && shade == SunShade.Dark ? 0f : 1f);
-        plain.Draw(part, texture, tint, model);
+        without.SetSunScale(mapOn && shade == SunShade.Dark ? 0f : 1f);
+        without.Draw(part, texture, tint, model);
     }
 
     void RenderShadowMap(IReadOnlyList<StaticChunk> chunks, Vector3 toSun)

@@ -18,6 +18,10 @@ internal sealed partial class SceneRenderer
 {
     readonly LitShader lit = new(LitShaderSource.Fragment);
     readonly LitShader plain = new(LitShaderSource.PlainFragment);
+    // the same two for vertex-coloured surfaces: most scenery and every character samples no picture
+    readonly LitShader litFlat = new(LitShaderSource.Untextured(LitShaderSource.Fragment));
+    readonly LitShader plainFlat = new(LitShaderSource.Untextured(LitShaderSource.PlainFragment));
+    readonly LitShader[] shaders;
     readonly MeshCache meshes = new();
     readonly TextureCache textures = new();
     readonly StaticBatcher statics = new();
@@ -46,10 +50,11 @@ internal sealed partial class SceneRenderer
     public int Triangles { get; private set; }
     public StaticBatcher Statics => statics;
 
+    public SceneRenderer() => shaders = [lit, plain, litFlat, plainFlat];
+
     public void Load()
     {
-        lit.Load();
-        plain.Load();
+        foreach (var s in shaders) s.Load();
         LoadShadows();
         texts.Load();
     }
@@ -62,8 +67,7 @@ internal sealed partial class SceneRenderer
         texts.Unload();
         sky.Unload();
         shadowMap.Unload();
-        lit.Unload();
-        plain.Unload();
+        foreach (var s in shaders) s.Unload();
     }
 
     /// <summary>Frees the GPU meshes and textures not drawn in the last <paramref name="keepFrames"/> frames (what a scene left behind).</summary>
@@ -117,8 +121,7 @@ internal sealed partial class SceneRenderer
         Raylib.BeginMode3D(GlSpace.Camera(cam));
 
         CollectPointLights(world, view);
-        lit.SetFrame(world, view.Eye, sun, pointLights);
-        plain.SetFrame(world, view.Eye, sun, pointLights);
+        foreach (var s in shaders) s.SetFrame(world, view.Eye, sun, pointLights);
         DrawStatics(view);
         DrawDynamic(world, view);
         // after the opaque scene, with the depth test: the sky shades only the pixels nothing covers

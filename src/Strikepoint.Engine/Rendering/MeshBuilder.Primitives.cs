@@ -48,7 +48,7 @@ public sealed partial class MeshBuilder
                 Vertex(center + n * radius, n, new Vector2((float)j / segments, (float)i / rings), color);
             }
         }
-        Grid(first, rings, segments);
+        Grid(first, rings, segments, poles: true);
         return this;
     }
 
@@ -120,7 +120,7 @@ public sealed partial class MeshBuilder
                 rows++;
             }
         }
-        Grid(first, rows - 1, segments);
+        Grid(first, rows - 1, segments, poles: true);
         return this;
     }
 
@@ -156,7 +156,12 @@ public sealed partial class MeshBuilder
         Vector3.SafeNormalize(new Vector3(ring.X * height, radius, ring.Z * height));
 
     /// <summary>Quads between consecutive rows of (segments + 1) vertices; larger column indices lie to the left seen from outside.</summary>
-    void Grid(int first, int bands, int segments)
+    /// <summary>
+    /// Quads between rings of <paramref name="segments"/> + 1 vertices. With <paramref name="poles"/>
+    /// the first and last rings are single points, so their bands are fans: the other half of
+    /// each quad there has no area and would only cost the rasterizer.
+    /// </summary>
+    void Grid(int first, int bands, int segments, bool poles = false)
     {
         int stride = segments + 1;
         for (int i = 0; i < bands; i++)
@@ -164,7 +169,9 @@ public sealed partial class MeshBuilder
             {
                 int br = first + i * stride + j;
                 int bl = br + 1;
-                Quad(bl, bl + stride, br + stride, br);
+                int tl = bl + stride, tr = br + stride;
+                if (!(poles && i == bands - 1)) { indices.Add(bl); indices.Add(tl); indices.Add(tr); }
+                if (!(poles && i == 0)) { indices.Add(bl); indices.Add(tr); indices.Add(br); }
             }
     }
 

@@ -28,7 +28,7 @@ public class MeshBuilderTests : IDisposable
         for (int i = 0; i < t.Length; i += 3)
         {
             var face = Vector3.Cross(v[t[i + 1]] - v[t[i]], v[t[i + 2]] - v[t[i]]);
-            if (face.LengthSquared() < 1e-10f) continue; // the poles of a sphere
+            Assert.True(face.LengthSquared() > 1e-10f, $"{m.name}: triangle {i / 3} has no area");
             var centroid = (v[t[i]] + v[t[i + 1]] + v[t[i + 2]]) / 3f;
             Assert.True(Vector3.Dot(face, centroid - center) > 0, $"{m.name}: triangle {i / 3} faces inwards");
             for (int k = 0; k < 3; k++)
@@ -39,6 +39,25 @@ public class MeshBuilderTests : IDisposable
     [Theory]
     [MemberData(nameof(Shapes))]
     public void Every_primitive_winds_its_faces_to_point_outwards(string shape) => AssertOutward(Make(shape), Vector3.Zero);
+
+    /// <summary>A closed solid: every edge (by position, across seams and poles) borders exactly two triangles.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_primitive_is_closed(string shape)
+    {
+        var m = Make(shape);
+        var edges = new Dictionary<(Vector3, Vector3), int>();
+        Vector3 Key(int i) => new(MathF.Round(m.vertices[i].X, 4), MathF.Round(m.vertices[i].Y, 4), MathF.Round(m.vertices[i].Z, 4));
+        var t = m.triangles;
+        for (int i = 0; i < t.Length; i += 3)
+            for (int k = 0; k < 3; k++)
+            {
+                Vector3 a = Key(t[i + k]), b = Key(t[i + (k + 1) % 3]);
+                var edge = a.X < b.X || (a.X == b.X && (a.Y < b.Y || (a.Y == b.Y && a.Z < b.Z))) ? (a, b) : (b, a);
+                edges[edge] = edges.GetValueOrDefault(edge) + 1;
+            }
+        Assert.All(edges, e => Assert.Equal(2, e.Value));
+    }
 
     [Fact]
     public void A_plane_faces_up_and_the_bounds_fit_the_vertices()
