@@ -6,11 +6,11 @@ namespace Strikepoint.Desktop;
 
 /// <summary>
 /// Where a sprite's pixels sit: a texture (a shared atlas page or its own) and the sprite's
-/// top-left corner in it, with the share of each side a clear hole in its middle spans (0 without one),
+/// top-left corner in it, where a mostly clear picture has pixels (null: draw it whole),
 /// and the one colour of its middle (the centre between the borders, or all of a sprite without
 /// borders) when every pixel there is the same.
 /// </summary>
-internal readonly record struct SpriteTexture(Texture2D Texture, Vector2 Origin, float Hole, Color? Middle = null)
+internal readonly record struct SpriteTexture(Texture2D Texture, Vector2 Origin, SpriteCover? Cover, Color? Middle = null)
 {
     public uint Id => Texture.Id;
 

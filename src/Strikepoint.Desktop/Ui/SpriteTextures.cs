@@ -20,7 +20,7 @@ internal static unsafe class SpriteTextures
         public int X, Y;
         public int Version;
         public int LastUsed;
-        public float Hole;
+        public SpriteCover? Cover;
         public Color? Middle;
     }
 
@@ -38,7 +38,7 @@ internal static unsafe class SpriteTextures
     {
         if (!cache.TryGetValue(sprite.id, out var e))
         {
-            e = new Entry { Version = sprite.version, Hole = ClearMiddle(sprite), Middle = PlainMiddle(sprite) };
+            e = new Entry { Version = sprite.version, Cover = SpriteCover.Of(sprite), Middle = PlainMiddle(sprite) };
             Place(e, sprite);
             cache[sprite.id] = e;
         }
@@ -51,11 +51,11 @@ internal static unsafe class SpriteTextures
                 e.Texture = Upload(sprite);
             }
             e.Version = sprite.version;
-            e.Hole = ClearMiddle(sprite);
+            e.Cover = SpriteCover.Of(sprite);
             e.Middle = PlainMiddle(sprite);
         }
         e.LastUsed = frame;
-        return new SpriteTexture(e.Texture, new Vector2(e.X, e.Y), e.Hole, e.Middle);
+        return new SpriteTexture(e.Texture, new Vector2(e.X, e.Y), e.Cover, e.Middle);
     }
 
     /// <summary>A white texel on the atlas, for plain rectangles: drawing them from raylib's own white texture would switch textures.</summary>
@@ -94,30 +94,6 @@ internal static unsafe class SpriteTextures
 
     /// <summary>Gives a packed picture's room back; its page goes once nothing on it is kept.</summary>
     public static void Release(AtlasSlot slot) => slot.Page.Live--;
-
-    /// <summary>
-    /// The largest centred rectangle (as a share of each side, in steps of 5 %) whose pixels are
-    /// all clear, for frames and vignettes: drawing around it saves filling pixels that show nothing.
-    /// </summary>
-    static float ClearMiddle(Sprite s)
-    {
-        if (s.width < 16 || s.height < 16 || s.hasBorder) return 0f;
-        var px = s.pixels;
-        int w = s.width, h = s.height;
-        if (px[((h / 2) * w + w / 2) * 4 + 3] > 1) return 0f;
-        for (int step = 19; step >= 6; step--)
-        {
-            float k = step * 0.05f;
-            int x0 = (int)MathF.Floor(w * (1 - k) / 2), x1 = (int)MathF.Ceiling(w * (1 + k) / 2);
-            int y0 = (int)MathF.Floor(h * (1 - k) / 2), y1 = (int)MathF.Ceiling(h * (1 + k) / 2);
-            bool clear = true;
-            for (int y = Math.Max(0, y0 - 1); y < Math.Min(h, y1 + 1) && clear; y++)
-                for (int x = Math.Max(0, x0 - 1); x < Math.Min(w, x1 + 1); x++)
-                    if (px[(y * w + x) * 4 + 3] > 1) { clear = false; break; }
-            if (clear) return k;
-        }
-        return 0f;
-    }
 
     /// <summary>The colour of every pixel of the sprite's middle (between its borders), or null when they differ.</summary>
     internal static Color? PlainMiddle(Sprite s)

@@ -29,30 +29,39 @@ internal static partial class UiRenderer
             return;
         }
         var tex = SpriteTextures.Get(sprite);
-        float hole = tex.Hole;
         var part = Filled(img, dst, out var share);
         if (img.isSliced)
         {
             DrawSliced(tex, sprite, img, part, color, null); // a filled bar with round ends keeps them round
             return;
         }
-        if (hole > 0f && share == new Vector4(0, 0, 1, 1))
+        float roll = ScreenRoll(img.transform.rotation);
+        if (tex.Cover is { } cover && share == new Vector4(0, 0, 1, 1))
         {
-            DrawAroundHole(tex, sprite, part, hole, color);
+            DrawCovered(tex, sprite, part, cover, color, roll);
             return;
         }
         var src = tex.Source(share.X * sprite.width, (1f - share.Y - share.W) * sprite.height, share.Z * sprite.width, share.W * sprite.height);
-        UiBatchCount.Quad(tex.Id, part);
-        float roll = ScreenRoll(img.transform.rotation);
+        DrawTurned(tex, src, part, new Vector4(0, 0, 1, 1), color, roll);
+    }
+
+    /// <summary>
+    /// The piece <paramref name="piece"/> (shares of the rectangle, y down) of an image placed at
+    /// <paramref name="whole"/>, from <paramref name="src"/>. A turned image (the damage splatter)
+    /// turns about the middle of the whole; raylib's y runs down, so the turn flips.
+    /// </summary>
+    static void DrawTurned(SpriteTexture tex, Rectangle src, Rectangle whole, Vector4 piece, Color color, float roll)
+    {
+        var to = new Rectangle(whole.X + piece.X * whole.Width, whole.Y + piece.Y * whole.Height, (piece.Z - piece.X) * whole.Width, (piece.W - piece.Y) * whole.Height);
+        UiBatchCount.Quad(tex.Id, to);
         if (roll == 0f)
         {
-            Raylib.DrawTexturePro(tex.Texture, src, part, Vector2.Zero, 0f, color);
+            Raylib.DrawTexturePro(tex.Texture, src, to, Vector2.Zero, 0f, color);
             return;
         }
-        // A turned image (the damage splatter) turns about its middle; raylib's y runs down, so the turn flips.
-        var half = new Vector2(part.Width * 0.5f, part.Height * 0.5f);
-        var centred = new Rectangle(part.X + half.X, part.Y + half.Y, part.Width, part.Height);
-        Raylib.DrawTexturePro(tex.Texture, src, centred, half, -roll, color);
+        var half = new Vector2(whole.Width * 0.5f, whole.Height * 0.5f);
+        var pivot = new Vector2(whole.X + half.X, whole.Y + half.Y);
+        Raylib.DrawTexturePro(tex.Texture, src, new Rectangle(pivot.X, pivot.Y, to.Width, to.Height), pivot - new Vector2(to.X, to.Y), -roll, color);
     }
 
     /// <summary>The turn of a UI element about the screen's axis, in degrees; 0 for an upright one.</summary>
@@ -82,17 +91,13 @@ internal static partial class UiRenderer
         return dst;
     }
 
-    /// <summary>A picture with a clear middle (a vignette, a frame) as the four strips around it: the middle would blend nothing.</summary>
-    static void DrawAroundHole(SpriteTexture tex, Sprite sprite, Rectangle dst, float hole, Color color)
+    /// <summary>A mostly clear picture (a splatter, a vignette, a frame) as the runs of cells that have pixels: the rest would blend nothing.</summary>
+    static void DrawCovered(SpriteTexture tex, Sprite sprite, Rectangle dst, SpriteCover cover, Color color, float roll)
     {
-        float m = (1f - hole) / 2f, far = 1f - m;
-        Span<Vector4> strips = [new(0, 0, 1, m), new(0, far, 1, 1), new(0, m, m, far), new(far, m, 1, far)];
-        foreach (var r in strips)
+        foreach (var r in cover.Runs)
         {
-            var to = new Rectangle(dst.X + r.X * dst.Width, dst.Y + r.Y * dst.Height, (r.Z - r.X) * dst.Width, (r.W - r.Y) * dst.Height);
             var from = tex.Source(r.X * sprite.width, r.Y * sprite.height, (r.Z - r.X) * sprite.width, (r.W - r.Y) * sprite.height);
-            UiBatchCount.Quad(tex.Id, to);
-            Raylib.DrawTexturePro(tex.Texture, from, to, Vector2.Zero, 0f, color);
+            DrawTurned(tex, from, dst, r, color, roll);
         }
     }
 
@@ -142,7 +147,7 @@ internal static partial class UiRenderer
         int n = img.GetFillPolygon(poly);
         if (n < 3) return;
         // a plain shape samples the white texel of raylib's default texture at any uv
-        var tex = sprite is null ? new SpriteTexture(default, Vector2.Zero, 0f) : SpriteTextures.Get(sprite);
+        var tex = sprite is null ? new SpriteTexture(default, Vector2.Zero, null) : SpriteTextures.Get(sprite);
         uint texId = sprite is null ? Rlgl.GetTextureIdDefault() : tex.Id;
         int sw = sprite?.width ?? 1, sh = sprite?.height ?? 1;
         UiBatchCount.Quad(texId, dst);

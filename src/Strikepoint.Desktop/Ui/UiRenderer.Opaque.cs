@@ -44,7 +44,7 @@ internal static partial class UiRenderer
         if (dst.Width <= 0 || dst.Height <= 0) return null;
         Rectangle area;
         if (img.sprite is not { } sprite) area = dst;
-        else if (SpriteTextures.Get(sprite) is not { Middle.A: 255, Hole: 0f }) return null;
+        else if (SpriteTextures.Get(sprite) is not { Middle.A: 255, Cover: null }) return null;
         else if (img.isSliced && sprite.hasBorder) area = PlainPartOfCentre(sprite, SlicedCentre(sprite, img, dst));
         else if (!sprite.hasBorder) area = dst;
         else return null;
