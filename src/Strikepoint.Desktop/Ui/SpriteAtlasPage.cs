@@ -44,26 +44,38 @@ internal sealed unsafe class SpriteAtlasPage
         return true;
     }
 
-    /// <summary>Copies a picture's pixels (again, after they changed) to its place, with the rim.</summary>
+    /// <summary>
+    /// Copies a picture's pixels (again, after they changed) to its place, with the rim. The padded
+    /// copy lives outside the managed heap: the first show of a big hit effect mid-fight would
+    /// otherwise be a quarter of a megabyte of garbage.
+    /// </summary>
     public void Write(int width, int height, byte[] px, int x, int y)
     {
         int w = width + 2 * Rim, h = height + 2 * Rim;
-        var padded = new byte[w * h * 4];
-        for (int row = 0; row < h; row++)
+        uint* padded = (uint*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)(w * h), sizeof(uint));
+        try
         {
-            int sy = Math.Clamp(row - Rim, 0, height - 1);
-            for (int col = 0; col < w; col++)
+            fixed (byte* source = px)
             {
-                int sx = Math.Clamp(col - Rim, 0, width - 1);
-                int from = (sy * width + sx) * 4, to = (row * w + col) * 4;
-                padded[to] = px[from];
-                padded[to + 1] = px[from + 1];
-                padded[to + 2] = px[from + 2];
-                padded[to + 3] = px[from + 3];
+                var from = (uint*)source;
+                for (int row = 0; row < h; row++)
+                {
+                    var src = from + Math.Clamp(row - Rim, 0, height - 1) * width;
+                    var to = padded + row * w;
+                    for (int col = 0; col < Rim; col++)
+                    {
+                        to[col] = src[0];
+                        to[w - 1 - col] = src[width - 1];
+                    }
+                    Buffer.MemoryCopy(src, to + Rim, width * sizeof(uint), width * sizeof(uint));
+                }
             }
+            Raylib.UpdateTextureRec(Texture, new Rectangle(x - Rim, y - Rim, w, h), padded);
         }
-        fixed (byte* p = padded)
-            Raylib.UpdateTextureRec(Texture, new Rectangle(x - Rim, y - Rim, w, h), p);
+        finally
+        {
+            System.Runtime.InteropServices.NativeMemory.Free(padded);
+        }
     }
 
     public void Unload() => Raylib.UnloadTexture(Texture);
