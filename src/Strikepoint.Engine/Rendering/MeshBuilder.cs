@@ -123,6 +123,23 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>Takes out the triangles (by their corners) the test picks; their vertices stay, unused.</summary>
+    public int RemoveTriangles(Func<Vector3, Vector3, Vector3, bool> remove)
+    {
+        int kept = 0;
+        for (int t = 0; t + 2 < indices.Count; t += 3)
+        {
+            int a = indices[t], b = indices[t + 1], c = indices[t + 2];
+            if (remove(positions[a], positions[b], positions[c])) continue;
+            indices[kept++] = a;
+            indices[kept++] = b;
+            indices[kept++] = c;
+        }
+        int removed = (indices.Count - kept) / 3;
+        indices.RemoveRange(kept, indices.Count - kept);
+        return removed;
+    }
+
     /// <summary>The collected parts as a new mesh; the builder keeps them and can go on.</summary>
     public Mesh ToMesh(string name = "mesh") => new()
     {

@@ -12,6 +12,10 @@ public sealed class SceneryBuilder
     MeshBuilder mesh = new();
     readonly Dictionary<SurfaceTexture, MeshBuilder> surfaces = new();
     int part;
+    (float half, float cell)? ground;
+
+    /// <summary>Triangles of the scenery taken out because no camera above the ground can see them.</summary>
+    public int Hidden { get; private set; }
 
     /// <summary>With a null root only the layout is planned (solids and spots); nothing is drawn.</summary>
     public SceneryBuilder(GameObject? root, EnvironmentLayout layout)
@@ -117,6 +121,7 @@ public sealed class SceneryBuilder
     {
         foreach (var kind in surfaces.Keys.ToArray()) FlushSurface(kind);
         if (mesh.vertexCount == 0 || root is null) { mesh.Clear(); return; }
+        if (ground is not null) Hidden += mesh.RemoveTriangles(UnderGround);
         var r = MeshRenderer.Create($"{layout.Name}-scenery-{part++}", mesh.ToMesh($"{layout.Name}-{part}"), Shared, root.transform);
         r.isStatic = true;
         mesh = new MeshBuilder();
@@ -129,6 +134,7 @@ public sealed class SceneryBuilder
     public void Ground(float halfSize, float cell, Func<float, float, float, Color> colorAt, SurfaceTexture kind = SurfaceTexture.Concrete, float tile = 4f)
     {
         if (Planning) return;
+        ground = (halfSize, cell);
         int n = (int)MathF.Ceiling(halfSize * 2 / cell);
         // rows of cells, cut so that no piece passes the 16-bit vertex limit
         int rowsPerPiece = Math.Max(1, 60000 / (n * 4));
@@ -163,5 +169,41 @@ public sealed class SceneryBuilder
             var mesh = new Mesh { name = $"{layout.Name}-ground-{i0}", vertices = v.ToArray(), normals = normals.ToArray(), colors = colors.ToArray(), uv = uv.ToArray(), triangles = tris.ToArray() };
             MeshRenderer.Create($"{layout.Name}-ground-{i0}", mesh, SurfaceTextures.Material(kind), root!.transform).isStatic = true;
         }
+    }
+
+    /// <summary>
+    /// The drawn ground's height: the grid's cells cut from their first corner to the opposite one,
+    /// as <see cref="Ground"/> lays them; null off the grid or before it is laid.
+    /// </summary>
+    public float? GroundHeight(float x, float z)
+    {
+        if (ground is not { } g) return null;
+        float u = (x + g.half) / g.cell, v = (z + g.half) / g.cell;
+        int n = (int)MathF.Ceiling(g.half * 2 / g.cell);
+        if (u < 0 || v < 0 || u > n || v > n) return null;
+        int i = Math.Min((int)u, n - 1), j = Math.Min((int)v, n - 1);
+        float x0 = -g.half + i * g.cell, z0 = -g.half + j * g.cell;
+        float fu = u - i, fv = v - j;
+        float a = layout.Height(x0, z0), c = layout.Height(x0 + g.cell, z0 + g.cell);
+        // the cell's two triangles: (a, b, c) where fv >= fu, (a, c, d) below that diagonal
+        return fv >= fu
+            ? a + (layout.Height(x0, z0 + g.cell) - a) * (fv - fu) + (c - a) * fu
+            : a + (layout.Height(x0 + g.cell, z0) - a) * (fu - fv) + (c - a) * fv;
+    }
+
+    /// <summary>
+    /// A triangle wholly under the drawn ground, or a floor-facing one lying on it (a trunk's
+    /// bottom cap): from anywhere above the ground neither can be seen, and both cost the
+    /// rasterizer all the same.
+    /// </summary>
+    bool UnderGround(Vector3 a, Vector3 b, Vector3 c)
+    {
+        const float Buried = 0.02f, Resting = 0.05f;
+        float? ga = GroundHeight(a.X, a.Z), gb = GroundHeight(b.X, b.Z), gc = GroundHeight(c.X, c.Z);
+        if (ga is null || gb is null || gc is null) return false;
+        float above = MathF.Max(a.Y - ga.Value, MathF.Max(b.Y - gb.Value, c.Y - gc.Value));
+        if (above <= -Buried) return true;
+        var face = Vector3.Cross(b - a, c - a);
+        return above <= Resting && face.Y < -0.95f * face.Length();
     }
 }

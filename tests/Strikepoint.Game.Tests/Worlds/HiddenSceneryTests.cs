@@ -1,0 +1,87 @@
+using System.Numerics;
+using Strikepoint.Engine;
+
+/// <summary>Scenery that no camera above the ground can see is left out of the drawn meshes, and nothing else is.</summary>
+public class HiddenSceneryTests : IDisposable
+{
+    readonly Runtime rt = new();
+    public void Dispose() => rt.Dispose();
+
+    static EnvironmentLayout Hills() => new()
+    {
+        Name = "Hills",
+        HalfSize = 40f,
+        Height = (x, z) => 2f + 3f * MathF.Sin(x * 0.11f) * MathF.Cos(z * 0.07f),
+    };
+
+    /// <summary>The height of the drawn ground mesh straight below or above (x, z), found by a ray through its triangles.</summary>
+    static float MeshHeight(Mesh ground, float x, float z)
+    {
+        var v = ground.vertices;
+        var t = ground.triangles;
+        for (int i = 0; i < t.Length; i += 3)
+        {
+            Vector3 a = v[t[i]], b = v[t[i + 1]], c = v[t[i + 2]];
+            // barycentric in the ground plane
+            float d = (b.Z - c.Z) * (a.X - c.X) + (c.X - b.X) * (a.Z - c.Z);
+            float l1 = ((b.Z - c.Z) * (x - c.X) + (c.X - b.X) * (z - c.Z)) / d;
+            float l2 = ((c.Z - a.Z) * (x - c.X) + (a.X - c.X) * (z - c.Z)) / d;
+            float l3 = 1 - l1 - l2;
+            if (l1 >= -1e-5f && l2 >= -1e-5f && l3 >= -1e-5f) return l1 * a.Y + l2 * b.Y + l3 * c.Y;
+        }
+        throw new InvalidOperationException($"no ground under {x}, {z}");
+    }
+
+    [Fact]
+    public void The_ground_height_is_the_drawn_grid_not_the_smooth_hills()
+    {
+        var layout = Hills();
+        var root = new GameObject("root");
+        var s = new SceneryBuilder(root, layout);
+        s.Ground(layout.HalfSize, 4f, (_, _, _) => Color.White);
+        var ground = root.GetComponentsInChildren<MeshRenderer>().Single().mesh!;
+        var rng = new ContentRandom(9);
+        for (int i = 0; i < 200; i++)
+        {
+            float x = rng.Range(-39.9f, 39.9f), z = rng.Range(-39.9f, 39.9f);
+            Assert.Equal(MeshHeight(ground, x, z), s.GroundHeight(x, z)!.Value, 3);
+        }
+        Assert.Null(s.GroundHeight(41f, 0f));
+    }
+
+    [Fact]
+    public void Buried_parts_and_resting_floors_go_while_everything_that_can_be_seen_stays()
+    {
+        var layout = Hills();
+        var root = new GameObject("root");
+        var s = new SceneryBuilder(root, layout);
+        s.Ground(layout.HalfSize, 4f, (_, _, _) => Color.White);
+        var rock = layout.OnGround(5, 5);
+        var trunk = layout.OnGround(-10, 12);
+        var shelf = layout.OnGround(20, -8) + new Vector3(0, 1.5f, 0);
+        s.Sphere(rock, 1.2f, Color.Gray, 8, 6); // half under the hill
+        s.Cylinder(trunk + new Vector3(0, 2f, 0), 0.3f, 4f, Color.Gray, 6); // standing on it
+        s.Box(shelf, new Vector3(2, 0.2f, 2), Color.Gray); // floating: its underside shows
+        s.Flush();
+        Assert.True(s.Hidden > 0);
+
+        var drawn = root.GetComponentsInChildren<MeshRenderer>().Single(r => r.name.Contains("scenery")).mesh!;
+        var v = drawn.vertices;
+        var t = drawn.triangles;
+        int shelfFloor = 0;
+        for (int i = 0; i < t.Length; i += 3)
+        {
+            Vector3 a = v[t[i]], b = v[t[i + 1]], c = v[t[i + 2]];
+            var mid = (a + b + c) / 3f;
+            var face = Vector3.Cross(b - a, c - a);
+            // what stays is above the ground somewhere, or faces up, or is the shelf's underside
+            float above = new[] { a, b, c }.Max(p => p.Y - s.GroundHeight(p.X, p.Z)!.Value);
+            Assert.True(above > -0.02f, $"a buried triangle at {mid} was kept");
+            if (Vector3.Distance(mid, shelf) < 2f && face.Y < 0) shelfFloor++;
+        }
+        Assert.Equal(2, shelfFloor);
+        // the rock keeps its top, the trunk its top cap and walls
+        Assert.Contains(Enumerable.Range(0, t.Length / 3), i => v[t[i * 3]].Y > rock.Y + 1f && Vector3.Distance(v[t[i * 3]], rock) < 1.3f);
+        Assert.Contains(Enumerable.Range(0, t.Length / 3), i => MathF.Abs(v[t[i * 3]].Y - (trunk.Y + 4f)) < 0.01f);
+    }
+}
