@@ -85,3 +85,42 @@ public class HiddenSceneryTests : IDisposable
         Assert.Contains(Enumerable.Range(0, t.Length / 3), i => MathF.Abs(v[t[i * 3]].Y - (trunk.Y + 4f)) < 0.01f);
     }
 }
+
+/// <summary>The ball kept clear inside a faceted sphere must lie within every face, for every tessellation the worlds use.</summary>
+public class SolidBallTests
+{
+    [Theory]
+    [InlineData(5, 3)]
+    [InlineData(6, 4)]
+    [InlineData(7, 4)]
+    [InlineData(7, 5)]
+    [InlineData(8, 6)]
+    [InlineData(12, 8)]
+    [InlineData(3, 2)]
+    public void The_inner_ball_never_reaches_a_face(int segments, int rings)
+    {
+        var mesh = new MeshBuilder().AddSphere(Vector3.Zero, 2f, Color.White, segments, rings).ToMesh();
+        float inner = SceneryBuilder.InnerRadius(2f, segments, rings);
+        var v = mesh.vertices;
+        var t = mesh.triangles;
+        for (int i = 0; i < t.Length; i += 3)
+        {
+            var n = Vector3.Normalize(Vector3.Cross(v[t[i + 1]] - v[t[i]], v[t[i + 2]] - v[t[i]]));
+            Assert.True(MathF.Abs(Vector3.Dot(n, v[t[i]])) >= inner, $"{segments}x{rings}: face {i / 3} is {MathF.Abs(Vector3.Dot(n, v[t[i]]))} from the centre, inside the ball of {inner}");
+        }
+        Assert.True(inner > 0f || segments < 4);
+    }
+
+    [Fact]
+    public void Only_triangles_with_every_corner_inside_one_ball_are_enclosed()
+    {
+        var balls = new SolidBalls();
+        balls.Add(new Vector3(3.9f, 5f, 0f), 1f); // across a cell border
+        balls.Add(new Vector3(10f, 0f, 10f), 2f);
+        Assert.True(balls.Encloses(new(3.5f, 5f, 0f), new(4.3f, 5f, 0.2f), new(3.9f, 5.5f, -0.3f)));
+        Assert.False(balls.Encloses(new(3.5f, 5f, 0f), new(4.3f, 5f, 0.2f), new(3.9f, 6.2f, 0f))); // one corner out
+        Assert.False(balls.Encloses(new(9f, 0f, 10f), new(3.9f, 5f, 0f), new(10f, 1f, 10f))); // corners in two different balls
+        balls.Clear();
+        Assert.False(balls.Encloses(new(10f, 0f, 10f), new(10.5f, 0f, 10f), new(10f, 0.5f, 10f)));
+    }
+}

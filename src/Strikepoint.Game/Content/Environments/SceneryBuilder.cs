@@ -13,6 +13,7 @@ public sealed class SceneryBuilder
     readonly Dictionary<SurfaceTexture, MeshBuilder> surfaces = new();
     int part;
     (float half, float cell)? ground;
+    readonly SolidBalls solids = new();
 
     /// <summary>Triangles of the scenery taken out because no camera above the ground can see them.</summary>
     public int Hidden { get; private set; }
@@ -79,7 +80,20 @@ public sealed class SceneryBuilder
     public void Sphere(Vector3 center, float radius, Color color, int segments = 12, int rings = 8)
     {
         mesh.AddSphere(center, radius, color, segments, rings);
+        if (!Planning) solids.Add(center, InnerRadius(radius, segments, rings));
         FlushIfFull();
+    }
+
+    /// <summary>
+    /// A ball that a faceted sphere's faces never cut into: each face's corners lie within half a
+    /// cell's diagonal (in angle) of one another, so its plane is at least the cosine of that from
+    /// the centre.
+    /// </summary>
+    internal static float InnerRadius(float radius, int segments, int rings)
+    {
+        float dTheta = MathF.PI / Math.Max(2, rings), dPhi = 2f * MathF.PI / Math.Max(3, segments);
+        float half = MathF.Sqrt(dTheta * dTheta + dPhi * dPhi) * 0.5f;
+        return half >= MathF.PI / 2 ? 0f : radius * MathF.Cos(half) * 0.98f;
     }
 
     /// <summary>A shared mesh (a car body) baked in at a place and a yaw; its own vertex colours stay.</summary>
@@ -121,10 +135,11 @@ public sealed class SceneryBuilder
     {
         foreach (var kind in surfaces.Keys.ToArray()) FlushSurface(kind);
         if (mesh.vertexCount == 0 || root is null) { mesh.Clear(); return; }
-        if (ground is not null) Hidden += mesh.RemoveTriangles(UnderGround);
+        Hidden += mesh.RemoveTriangles((a, b, c) => UnderGround(a, b, c) || solids.Encloses(a, b, c));
         var r = MeshRenderer.Create($"{layout.Name}-scenery-{part++}", mesh.ToMesh($"{layout.Name}-{part}"), Shared, root.transform);
         r.isStatic = true;
         mesh = new MeshBuilder();
+        solids.Clear();
     }
 
     /// <summary>
