@@ -101,7 +101,7 @@ internal sealed partial class SceneRenderer
     void DrawPart(Raylib_cs.Mesh part, SunShade shade, uint texture, Raylib_cs.Color tint, in Matrix4x4 model)
     {
         DrawCalls++;
-        bool flat = texture == Rlgl.GetTextureIdDefault() && litFlat.Valid && plainFlat.Valid;
+        bool flat = texture == whiteTexel && flatValid;
         var withMap = flat ? litFlat : lit;
         var without = flat ? plainFlat : plain;
         if (mapOn && (shade == SunShade.Mixed || !without.Valid))

@@ -22,6 +22,9 @@ internal sealed partial class SceneRenderer
     readonly LitShader litFlat = new(LitShaderSource.Untextured(LitShaderSource.Fragment));
     readonly LitShader plainFlat = new(LitShaderSource.Untextured(LitShaderSource.PlainFragment));
     readonly LitShader[] shaders;
+    // looked up once: every draw asks whether it samples raylib's white texel
+    uint whiteTexel;
+    bool flatValid;
     readonly MeshCache meshes = new();
     readonly TextureCache textures = new();
     readonly StaticBatcher statics = new();
@@ -55,6 +58,8 @@ internal sealed partial class SceneRenderer
     public void Load()
     {
         foreach (var s in shaders) s.Load();
+        whiteTexel = Rlgl.GetTextureIdDefault();
+        flatValid = litFlat.Valid && plainFlat.Valid;
         LoadShadows();
         texts.Load();
     }

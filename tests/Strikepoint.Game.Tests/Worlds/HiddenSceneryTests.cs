@@ -32,13 +32,20 @@ public class HiddenSceneryTests : IDisposable
         throw new InvalidOperationException($"no ground under {x}, {z}");
     }
 
-    [Fact]
-    public void The_ground_height_is_the_drawn_grid_not_the_smooth_hills()
+    /// <summary>A builder over the hills with their ground grid of 4 m cells laid.</summary>
+    static (EnvironmentLayout layout, GameObject root, SceneryBuilder s) Grounded()
     {
         var layout = Hills();
         var root = new GameObject("root");
         var s = new SceneryBuilder(root, layout);
         s.Ground(layout.HalfSize, 4f, (_, _, _) => Color.White);
+        return (layout, root, s);
+    }
+
+    [Fact]
+    public void The_ground_height_is_the_drawn_grid_not_the_smooth_hills()
+    {
+        var (_, root, s) = Grounded();
         var ground = root.GetComponentsInChildren<MeshRenderer>().Single().mesh!;
         var rng = new ContentRandom(9);
         for (int i = 0; i < 200; i++)
@@ -52,10 +59,7 @@ public class HiddenSceneryTests : IDisposable
     [Fact]
     public void Buried_parts_and_resting_floors_go_while_everything_that_can_be_seen_stays()
     {
-        var layout = Hills();
-        var root = new GameObject("root");
-        var s = new SceneryBuilder(root, layout);
-        s.Ground(layout.HalfSize, 4f, (_, _, _) => Color.White);
+        var (layout, root, s) = Grounded();
         var rock = layout.OnGround(5, 5);
         var trunk = layout.OnGround(-10, 12);
         var shelf = layout.OnGround(20, -8) + new Vector3(0, 1.5f, 0);
