@@ -101,6 +101,7 @@ internal sealed partial class GameHost
             CloseProfile();
             return 3;
         }
+        NativeTrim.FixAllocator();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var display = StartDisplay();
         var flags = ConfigFlags.ResizableWindow;
