@@ -6,7 +6,8 @@ namespace Strikepoint.Desktop.Drawing;
 internal sealed class GpuMesh
 {
     public readonly List<Mesh> parts = new(1);
-    public int version = -1;
+    /// <summary>The version uploaded, and the version whose data was checked.</summary>
+    public int version = -1, checkedVersion = -1;
     public int lastUsedFrame;
 
     /// <summary>The engine mesh's data is damaged; it is skipped until its version changes.</summary>

@@ -18,21 +18,35 @@ internal sealed class MeshCache
     /// <summary>The uploaded mesh, or null when it has no triangles or its data is damaged (logged once per version).</summary>
     public GpuMesh? Get(Mesh mesh, int frame)
     {
-        if (!gpu.TryGetValue(mesh, out var g)) gpu[mesh] = g = new GpuMesh();
-        g.lastUsedFrame = frame;
+        var g = Checked(mesh, frame);
+        if (g.broken) return null;
         if (g.version != mesh.version)
         {
             g.Unload();
             g.version = mesh.version;
-            g.broken = false;
-            if (mesh.Validate() is { } fault)
-            {
-                Log.Error($"Cannot draw {fault}");
-                g.broken = true;
-            }
-            else MeshUpload.Upload(mesh.vertices, mesh.normals, mesh.colors, mesh.uv, mesh.triangles, g.parts);
+            MeshUpload.Upload(mesh.vertices, mesh.normals, mesh.colors, mesh.uv, mesh.triangles, g.parts);
         }
-        return g.broken || g.parts.Count == 0 ? null : g;
+        return g.parts.Count == 0 ? null : g;
+    }
+
+    /// <summary>False when the mesh's data is damaged (logged once per version); uploads nothing.</summary>
+    public bool Drawable(Mesh mesh, int frame) => !Checked(mesh, frame).broken;
+
+    GpuMesh Checked(Mesh mesh, int frame)
+    {
+        if (!gpu.TryGetValue(mesh, out var g)) gpu[mesh] = g = new GpuMesh();
+        g.lastUsedFrame = frame;
+        if (g.checkedVersion == mesh.version) return g;
+        g.checkedVersion = mesh.version;
+        g.broken = false;
+        if (mesh.Validate() is { } fault)
+        {
+            Log.Error($"Cannot draw {fault}");
+            g.broken = true;
+            g.Unload();
+            g.version = -1;
+        }
+        return g;
     }
 
     /// <summary>Frees meshes not drawn in the last <paramref name="keepFrames"/> frames (<see cref="KeepFrames"/> by default).</summary>

@@ -28,6 +28,9 @@ internal sealed partial class SceneRenderer
     readonly MeshCache meshes = new();
     readonly TextureCache textures = new();
     readonly StaticBatcher statics = new();
+    readonly DynamicBatcher dynamics = new();
+    /// <summary>Off with STRIKEPOINT_BATCH=0: every moving mesh drawn on its own (for comparisons).</summary>
+    readonly bool batchMoving = Environment.GetEnvironmentVariable("STRIKEPOINT_BATCH") != "0";
     readonly SkyDrawer sky = new();
     readonly RibbonDrawer ribbons = new();
     readonly WorldTextDrawer texts = new();
@@ -67,6 +70,7 @@ internal sealed partial class SceneRenderer
     public void Unload()
     {
         statics.Clear();
+        dynamics.Unload();
         meshes.Clear();
         textures.Clear();
         texts.Unload();
@@ -90,6 +94,7 @@ internal sealed partial class SceneRenderer
         Triangles = 0;
         var world = rt.GetSystem<RenderWorld>();
         statics.Prepare(world);
+        dynamics.BeginFrame(frame);
 
         cameraOrder.Clear();
         var cams = world.enabledCameras;
@@ -191,6 +196,7 @@ internal sealed partial class SceneRenderer
     void DrawDynamic(RenderWorld world, in ViewFrustum view)
     {
         transparent.Clear();
+        dynamics.Begin();
         var list = world.meshRenderers;
         for (int i = 0; i < list.Count; i++)
         {
@@ -205,7 +211,26 @@ internal sealed partial class SceneRenderer
             var m = r.sharedMaterial;
             var shade = ShadeOf(center, radius);
             if (m is not null && m.isTransparent) { transparent.Add((view.Depth(center), r, shade)); continue; }
-            DrawRenderer(r, mesh, m, shade);
+            if (!batchMoving || !DynamicBatcher.Fits(mesh)) DrawRenderer(r, mesh, m, shade);
+            else if (meshes.Drawable(mesh, frame)) dynamics.Add(mesh, t.localToWorldMatrix, m, textures.Get(m?.mainTexture), shade);
+        }
+        DrawBatched();
+    }
+
+    void DrawBatched()
+    {
+        var identity = Matrix4x4.Identity;
+        for (int i = 0; i < dynamics.Count; i++)
+        {
+            var g = dynamics[i];
+            if (g.indexCount == 0) continue;
+            var key = g.key;
+            // tint and texture placement are in the vertices
+            SetSurface(new Vector4(1, 1, 0, 0), key.emission, key.unlit);
+            if (key.twoSided) Rlgl.DisableBackfaceCulling();
+            DrawPart(dynamics.Upload(g), key.shade, key.texture, Raylib_cs.Color.White, identity);
+            Triangles += g.triangleCount;
+            if (key.twoSided) Rlgl.EnableBackfaceCulling();
         }
     }
 

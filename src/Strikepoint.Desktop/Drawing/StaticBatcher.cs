@@ -120,18 +120,15 @@ internal sealed class StaticBatcher
     /// </summary>
     internal static void Append(Dictionary<(Look look, int cx, int cz), Builder> groups, Look look, Mesh mesh, Matrix4x4 world, Strikepoint.Engine.Material? m)
     {
-        var tint = m?.color ?? EColor.White;
-        var uvScale = m?.mainTextureScale ?? Vector2.One;
-        var uvOffset = m?.mainTextureOffset ?? Vector2.Zero;
-        Matrix4x4.Invert(world with { M41 = 0, M42 = 0, M43 = 0 }, out var inv);
-        var normalMatrix = Matrix4x4.Transpose(inv);
-        bool mirrored = world.GetDeterminant() < 0f;
+        var place = new Placement(world, m);
+        var tint = place.tint;
+        bool mirrored = place.mirrored;
         var v = mesh.vertices;
         var n = mesh.normals;
         var c = mesh.colors;
         var uv = mesh.uv;
         var at = new Vector3[v.Length];
-        for (int i = 0; i < v.Length; i++) at[i] = Vector3.Transform(v[i], world);
+        for (int i = 0; i < v.Length; i++) at[i] = place.Point(v[i]);
         // where each vertex went in each chunk it is used in
         var maps = new Dictionary<Builder, int[]>(ReferenceEqualityComparer.Instance);
         var tri = mesh.triangles;
@@ -152,9 +149,9 @@ internal sealed class StaticBatcher
                 {
                     map[i] = b.positions.Count;
                     b.positions.Add(at[i]);
-                    b.normals.Add(n.Length == v.Length ? Vector3.SafeNormalize(Vector3.TransformNormal(n[i], normalMatrix)) : Vector3.UnitY);
+                    b.normals.Add(n.Length == v.Length ? Vector3.SafeNormalize(place.Normal(n[i])) : Vector3.UnitY);
                     b.colors.Add(c.Length == v.Length ? c[i] * tint : tint);
-                    b.uvs.Add(uv.Length == v.Length ? uv[i] * uvScale + uvOffset : uvOffset);
+                    b.uvs.Add(uv.Length == v.Length ? place.Uv(uv[i]) : place.Uv(Vector2.Zero));
                 }
                 b.indices.Add(map[i]);
             }
