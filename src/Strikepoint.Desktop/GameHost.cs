@@ -101,7 +101,6 @@ internal sealed partial class GameHost
             CloseProfile();
             return 3;
         }
-        NativeTrim.FixAllocator();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var display = StartDisplay();
         var flags = ConfigFlags.ResizableWindow;

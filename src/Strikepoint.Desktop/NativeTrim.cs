@@ -12,11 +12,6 @@ namespace Strikepoint.Desktop;
 /// arenas), so resident memory would climb with every new world. The trim also runs once a minute;
 /// elsewhere, or on a libc without it, only the freeing and the collection.
 /// </summary>
-/// <remarks>
-/// glibc also raises its mmap threshold each time a big mapped block is freed, so after a world
-/// unloads, blocks of that size (textures, mesh buffers, the shadow map's copy) come from the heap
-/// instead and stay there, fragmented. <see cref="FixAllocator"/> pins the threshold.
-/// </remarks>
 internal static partial class NativeTrim
 {
     /// <summary>Frames the new scene draws before what it did not draw is freed.</summary>
@@ -26,30 +21,8 @@ internal static partial class NativeTrim
     static string? lastScene;
     static int frames, sinceSwitch = -1;
 
-    /// <summary>Blocks from this size on are mapped on their own and go back to the system when freed.</summary>
-    public const int MapThreshold = 128 * 1024;
-    const int M_MMAP_THRESHOLD = -3;
-
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
-
-    [LibraryImport("libc", EntryPoint = "mallopt")]
-    private static partial int MallOpt(int param, int value);
-
-    /// <summary>Before the window opens: a fixed mmap threshold (glibc's own default size), so it cannot creep up.</summary>
-    public static void FixAllocator()
-    {
-        if (unavailable) return;
-        try
-        {
-            if (MallOpt(M_MMAP_THRESHOLD, MapThreshold) != 1) Log.Info("The allocator's mmap threshold could not be fixed");
-        }
-        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
-        {
-            unavailable = true;
-            Log.Info("Native memory is not trimmed here (no glibc allocator)");
-        }
-    }
 
     /// <summary>Each frame, after the end of the engine's frame; <paramref name="releaseUnused"/> frees what was not drawn in the last given frames.</summary>
     public static void AfterFrame(Runtime rt, Action<int> releaseUnused)
