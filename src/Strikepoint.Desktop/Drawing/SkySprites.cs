@@ -153,9 +153,10 @@ internal sealed class SkySprites
 
     static Texture2D Upload(Image image)
     {
+        // levels made here, not by the GPU: see TextureCache.WithMipmaps
+        Raylib.ImageMipmaps(ref image);
         var t = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref t);
         // one mip level read bilinearly: half the texture reads of trilinear
         Raylib.SetTextureFilter(t, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(t, TextureWrap.Clamp);

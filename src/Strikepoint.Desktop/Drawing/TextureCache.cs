@@ -33,14 +33,13 @@ internal sealed unsafe class TextureCache
             fixed (byte* data = t.rawData)
             {
                 var img = new Image { Data = data, Width = t.width, Height = t.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-                e.texture = Raylib.LoadTextureFromImage(img);
+                e.texture = t.filterMode == Strikepoint.Engine.FilterMode.Trilinear ? WithMipmaps(img) : Raylib.LoadTextureFromImage(img);
             }
             e.version = t.version;
             e.filter = (Strikepoint.Engine.FilterMode)(-1);
         }
         if (e.filter != t.filterMode || e.wrap != t.wrapMode)
         {
-            if (t.filterMode == Strikepoint.Engine.FilterMode.Trilinear && e.texture.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref e.texture);
             Raylib.SetTextureFilter(e.texture, t.filterMode switch
             {
                 Strikepoint.Engine.FilterMode.Point => TextureFilter.Point,
@@ -53,6 +52,20 @@ internal sealed unsafe class TextureCache
             e.wrap = t.wrapMode;
         }
         return e.texture.Id;
+    }
+
+    /// <summary>
+    /// The picture with its smaller levels worked out here and uploaded with it. Software GL makes
+    /// levels asked of the GPU by drawing them, and afterwards every batched draw that samples such
+    /// a texture (the guide line's chevrons) waits for the whole frame drawn so far.
+    /// </summary>
+    internal static Texture2D WithMipmaps(Image img)
+    {
+        var copy = Raylib.ImageCopy(img);
+        Raylib.ImageMipmaps(ref copy);
+        var texture = Raylib.LoadTextureFromImage(copy);
+        Raylib.UnloadImage(copy);
+        return texture;
     }
 
     /// <summary>Counts frames; every few hundred frees textures not drawn for <see cref="KeepFrames"/> frames.</summary>
