@@ -63,9 +63,10 @@ internal sealed class SoakReport(Func<double>? resident = null, TextWriter? outp
             var early = minutes[1];
             var late = minutes[^1];
             to.WriteLine(string.Create(CultureInfo.InvariantCulture, $"soak: from minute {early.minute} to {late.minute}: frame median {early.medianMs:F2} -> {late.medianMs:F2} ms, resident {early.residentMb:F1} -> {late.residentMb:F1} MB"));
-            double first = minutes[0].residentMb, low = double.MaxValue, high = double.MinValue;
-            for (int i = 1; i < minutes.Count; i++) (low, high) = (Math.Min(low, minutes[i].residentMb), Math.Max(high, minutes[i].residentMb));
-            to.WriteLine(string.Create(CultureInfo.InvariantCulture, $"soak: resident level {first:F1} MB after minute 1, then {low:F1} to {high:F1} MB ({low - first:+0.0;-0.0} to {high - first:+0.0;-0.0})"));
+            // minute 1 holds the start-up and the first load: the level is set once it is over
+            double first = early.residentMb, low = double.MaxValue, high = double.MinValue;
+            for (int i = 2; i < minutes.Count; i++) (low, high) = (Math.Min(low, minutes[i].residentMb), Math.Max(high, minutes[i].residentMb));
+            to.WriteLine(string.Create(CultureInfo.InvariantCulture, $"soak: resident level {first:F1} MB in minute 2, then {low:F1} to {high:F1} MB ({low - first:+0.0;-0.0} to {high - first:+0.0;-0.0})"));
         }
     }
 
