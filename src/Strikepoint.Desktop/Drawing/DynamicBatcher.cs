@@ -17,7 +17,7 @@ namespace Strikepoint.Desktop.Drawing;
 internal sealed unsafe class DynamicBatcher
 {
     /// <summary>Bigger meshes are drawn on their own: placing their vertices each frame would cost more than the draw.</summary>
-    public const int MaxMeshVertices = 1024;
+    public const int MaxMeshVertices = 256;
 
     internal readonly record struct Key(uint texture, bool unlit, bool twoSided, Vector3 emission, SunShade shade);
 
