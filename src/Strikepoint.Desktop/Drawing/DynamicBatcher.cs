@@ -31,9 +31,10 @@ internal sealed unsafe class DynamicBatcher
 
         public void Reserve(int vertices, int indices)
         {
-            if (vertexCount + vertices > colors.Length / 4)
+            int room = colors.Length / 4;
+            if (vertexCount + vertices > room)
             {
-                int size = Math.Max(vertexCount + vertices, colors.Length / 2);
+                int size = Math.Max(vertexCount + vertices, room * 2);
                 Array.Resize(ref positions, size * 3);
                 Array.Resize(ref normals, size * 3);
                 Array.Resize(ref uvs, size * 2);
@@ -102,18 +103,8 @@ internal sealed unsafe class DynamicBatcher
         fixed (byte* col = g.colors)
         {
             for (int i = 0; i < v.Length; i++, at++)
-            {
-                // engine space to GL space: Z mirrored
-                var p = place.Point(v[i]);
-                pos[at * 3] = p.X; pos[at * 3 + 1] = p.Y; pos[at * 3 + 2] = -p.Z;
-                var q = hasNormals ? place.Normal(n[i]) : Vector3.UnitY;
-                nrm[at * 3] = q.X; nrm[at * 3 + 1] = q.Y; nrm[at * 3 + 2] = -q.Z;
-                var k = hasColors ? c[i] * tint : tint;
-                col[at * 4] = GlSpace.Byte(k.r); col[at * 4 + 1] = GlSpace.Byte(k.g);
-                col[at * 4 + 2] = GlSpace.Byte(k.b); col[at * 4 + 3] = GlSpace.Byte(k.a);
-                var w = place.Uv(hasUv ? uv[i] : Vector2.Zero);
-                tex[at * 2] = w.X; tex[at * 2 + 1] = w.Y;
-            }
+                MeshUpload.WriteVertex(pos, nrm, col, tex, at, place.Point(v[i]), hasNormals ? place.Normal(n[i]) : Vector3.UnitY,
+                    hasColors ? c[i] * tint : tint, place.Uv(hasUv ? uv[i] : Vector2.Zero));
         }
         // GL winds the other way round; a mirrored placement turns it back
         int b = g.vertexCount, second = place.mirrored ? 1 : 2, third = place.mirrored ? 2 : 1;

@@ -59,6 +59,16 @@ internal static unsafe class MeshUpload
         local.Clear();
     }
 
+    /// <summary>One engine-space vertex into raylib's attribute arrays at slot <paramref name="i"/>: Z mirrored, colour as bytes.</summary>
+    public static void WriteVertex(float* positions, float* normals, byte* colors, float* uvs, int i, Vector3 p, Vector3 n, EColor c, Vector2 uv)
+    {
+        positions[i * 3] = p.X; positions[i * 3 + 1] = p.Y; positions[i * 3 + 2] = -p.Z;
+        normals[i * 3] = n.X; normals[i * 3 + 1] = n.Y; normals[i * 3 + 2] = -n.Z;
+        colors[i * 4] = GlSpace.Byte(c.r); colors[i * 4 + 1] = GlSpace.Byte(c.g);
+        colors[i * 4 + 2] = GlSpace.Byte(c.b); colors[i * 4 + 3] = GlSpace.Byte(c.a);
+        uvs[i * 2] = uv.X; uvs[i * 2 + 1] = uv.Y;
+    }
+
     static Mesh Build(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<EColor> colors,
         ReadOnlySpan<Vector2> uvs, MeshPart part)
     {
@@ -76,15 +86,8 @@ internal static unsafe class MeshUpload
         for (int i = 0; i < used.Length; i++)
         {
             int v = used[i];
-            var p = positions[v];
-            mesh.Vertices[i * 3] = p.X; mesh.Vertices[i * 3 + 1] = p.Y; mesh.Vertices[i * 3 + 2] = -p.Z;
-            var nr = hasNormals ? normals[v] : Vector3.UnitY;
-            mesh.Normals[i * 3] = nr.X; mesh.Normals[i * 3 + 1] = nr.Y; mesh.Normals[i * 3 + 2] = -nr.Z;
-            var c = hasColors ? colors[v] : EColor.White;
-            mesh.Colors[i * 4] = GlSpace.Byte(c.r); mesh.Colors[i * 4 + 1] = GlSpace.Byte(c.g);
-            mesh.Colors[i * 4 + 2] = GlSpace.Byte(c.b); mesh.Colors[i * 4 + 3] = GlSpace.Byte(c.a);
-            var uv = hasUv ? uvs[v] : Vector2.Zero;
-            mesh.TexCoords[i * 2] = uv.X; mesh.TexCoords[i * 2 + 1] = uv.Y;
+            WriteVertex(mesh.Vertices, mesh.Normals, mesh.Colors, mesh.TexCoords, i, positions[v],
+                hasNormals ? normals[v] : Vector3.UnitY, hasColors ? colors[v] : EColor.White, hasUv ? uvs[v] : Vector2.Zero);
         }
         for (int i = 0; i < indices.Length; i++) mesh.Indices[i] = (ushort)indices[i];
         Raylib.UploadMesh(ref mesh, false);

@@ -153,9 +153,7 @@ internal sealed class SkySprites
 
     static Texture2D Upload(Image image)
     {
-        // levels made here, not by the GPU: see TextureCache.WithMipmaps
-        Raylib.ImageMipmaps(ref image);
-        var t = Raylib.LoadTextureFromImage(image);
+        var t = TextureCache.WithMipmaps(image);
         Raylib.UnloadImage(image);
         // one mip level read bilinearly: half the texture reads of trilinear
         Raylib.SetTextureFilter(t, TextureFilter.Bilinear);
