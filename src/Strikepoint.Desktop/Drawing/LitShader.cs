@@ -21,6 +21,10 @@ internal sealed unsafe class LitShader(string fragment)
     float lastUnlit = float.NaN, lastSunScale = float.NaN;
     readonly Vector4[] pointPos = new Vector4[LitShaderSource.MaxPointLights];
     readonly Vector3[] pointColor = new Vector3[LitShaderSource.MaxPointLights];
+    // the pass's point lights; each draw is sent the ones that reach it
+    readonly Vector4[] framePos = new Vector4[LitShaderSource.MaxPointLights];
+    readonly Vector3[] frameColor = new Vector3[LitShaderSource.MaxPointLights];
+    int frameLights, sentLights = -1;
 
     public bool Valid { get; private set; }
 
@@ -81,12 +85,33 @@ internal sealed unsafe class LitShader(string fragment)
         Set(locAmbientGround, Rgb(RenderSettings.ambientGroundColor) * RenderSettings.ambientIntensity);
         Raylib.SetShaderValue(shader, locFogParams, FogTerms(), ShaderUniformDataType.Vec4);
         Set(locFogColor, Rgb(RenderSettings.fogColor));
-        int n = Math.Min(points.Count, LitShaderSource.MaxPointLights);
-        for (int i = 0; i < n; i++)
+        frameLights = Math.Min(points.Count, LitShaderSource.MaxPointLights);
+        for (int i = 0; i < frameLights; i++)
         {
             var l = points[i];
-            pointPos[i] = new Vector4(GlSpace.Point(l.transform.position), Math.Max(0.01f, l.range));
-            pointColor[i] = Rgb(l.color) * l.intensity;
+            framePos[i] = new Vector4(GlSpace.Point(l.transform.position), PointLights.Reach(l));
+            frameColor[i] = Rgb(l.color) * l.intensity;
+        }
+        sentLights = -1;
+        SetLights(PointLights.All);
+    }
+
+    /// <summary>
+    /// The pass's point lights that light the next draws, one bit per light in the order given to
+    /// <see cref="SetFrame"/>. Every vertex pays for every light it is sent, reached or not.
+    /// </summary>
+    public void SetLights(int mask)
+    {
+        mask &= (1 << frameLights) - 1;
+        if (mask == sentLights) return;
+        sentLights = mask;
+        int n = 0;
+        for (int i = 0; i < frameLights; i++)
+        {
+            if ((mask & (1 << i)) == 0) continue;
+            pointPos[n] = framePos[i];
+            pointColor[n] = frameColor[i];
+            n++;
         }
         Raylib.SetShaderValue(shader, locPointCount, n, ShaderUniformDataType.Int);
         if (n > 0)

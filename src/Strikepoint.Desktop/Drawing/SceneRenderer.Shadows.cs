@@ -98,7 +98,7 @@ internal sealed partial class SceneRenderer
     /// One draw with the shader the part needs: without a map in this pass nothing is in shadow,
     /// and a part with no picture of its own (raylib's white texel) skips the texture read.
     /// </summary>
-    void DrawPart(Raylib_cs.Mesh part, SunShade shade, uint texture, Raylib_cs.Color tint, in Matrix4x4 model)
+    void DrawPart(Raylib_cs.Mesh part, SunShade shade, uint texture, Raylib_cs.Color tint, in Matrix4x4 model, int lights)
     {
         DrawCalls++;
         bool flat = texture == whiteTexel && flatValid;
@@ -106,10 +106,12 @@ internal sealed partial class SceneRenderer
         var without = flat ? plainFlat : plain;
         if (mapOn && (shade == SunShade.Mixed || !without.Valid))
         {
+            withMap.SetLights(lights);
             withMap.Draw(part, texture, tint, model);
             return;
         }
         without.SetSunScale(mapOn && shade == SunShade.Dark ? 0f : 1f);
+        without.SetLights(lights);
         without.Draw(part, texture, tint, model);
     }
 

@@ -31,15 +31,20 @@ internal sealed partial class SceneRenderer
     readonly DynamicBatcher dynamics = new();
     /// <summary>Off with STRIKEPOINT_BATCH=0: every moving mesh drawn on its own (for comparisons).</summary>
     readonly bool batchMoving = Environment.GetEnvironmentVariable("STRIKEPOINT_BATCH") != "0";
+    /// <summary>Off with STRIKEPOINT_LIGHTCULL=0: every draw is sent every point light (for comparisons).</summary>
+    readonly bool cullLights = Environment.GetEnvironmentVariable("STRIKEPOINT_LIGHTCULL") != "0";
     readonly SkyDrawer sky = new();
     readonly RibbonDrawer ribbons = new();
     readonly WorldTextDrawer texts = new();
     readonly List<Camera> cameraOrder = new();
     readonly List<Light> pointLights = new();
-    readonly List<(float depth, MeshRenderer r, SunShade shade)> transparent = new();
+    // the pass's point lights as the shaders get them: engine-space position and reach
+    readonly Vector4[] passLights = new Vector4[LitShaderSource.MaxPointLights];
+    int passLightCount;
+    readonly List<(float depth, MeshRenderer r, SunShade shade, int lights)> transparent = new();
     readonly List<(float depth, StaticChunk c)> visibleChunks = new();
     static readonly Comparison<(float depth, StaticChunk c)> NearFirst = static (a, b) => a.depth.CompareTo(b.depth);
-    static readonly Comparison<(float depth, MeshRenderer r, SunShade shade)> FarFirst = static (a, b) => b.depth.CompareTo(a.depth);
+    static readonly Comparison<(float depth, MeshRenderer r, SunShade shade, int lights)> FarFirst = static (a, b) => b.depth.CompareTo(a.depth);
     static readonly Comparison<Camera> ByDepth = static (a, b) => a.depth.CompareTo(b.depth);
     // one comparer kept for the frame's eye: a capturing lambda would be garbage every frame with many guns firing
     readonly NearerLight nearerLight = new();
@@ -169,7 +174,11 @@ internal sealed partial class SceneRenderer
             nearerLight.Eye = eye;
             pointLights.Sort(nearerLight);
         }
+        passLightCount = Math.Min(pointLights.Count, LitShaderSource.MaxPointLights);
+        for (int i = 0; i < passLightCount; i++) passLights[i] = new Vector4(pointLights[i].transform.position, PointLights.Reach(pointLights[i]));
     }
+
+    int LightsMeeting(Vector3 center, float radius) => cullLights ? PointLights.Meeting(passLights.AsSpan(0, passLightCount), center, radius) : PointLights.All;
 
     void DrawStatics(in ViewFrustum view)
     {
@@ -185,9 +194,10 @@ internal sealed partial class SceneRenderer
             SetSurface(new Vector4(1, 1, 0, 0), LitShader.Rgb(c.emission), c.unlit);
             if (c.doubleSided) Rlgl.DisableBackfaceCulling();
             uint tex = textures.Get(c.texture);
-            foreach (var part in c.parts) DrawPart(part, SunShade.Mixed, tex, Raylib_cs.Color.White, identity);
-            foreach (var part in c.litParts) DrawPart(part, SunShade.Lit, tex, Raylib_cs.Color.White, identity);
-            foreach (var part in c.darkParts) DrawPart(part, SunShade.Dark, tex, Raylib_cs.Color.White, identity);
+            int lights = LightsMeeting(c.center, c.radius);
+            foreach (var part in c.parts) DrawPart(part, SunShade.Mixed, tex, Raylib_cs.Color.White, identity, lights);
+            foreach (var part in c.litParts) DrawPart(part, SunShade.Lit, tex, Raylib_cs.Color.White, identity, lights);
+            foreach (var part in c.darkParts) DrawPart(part, SunShade.Dark, tex, Raylib_cs.Color.White, identity, lights);
             Triangles += c.triangles;
             if (c.doubleSided) Rlgl.EnableBackfaceCulling();
         }
@@ -210,8 +220,8 @@ internal sealed partial class SceneRenderer
             if (!view.Visible(center, radius)) continue;
             var m = r.sharedMaterial;
             var shade = ShadeOf(center, radius);
-            if (m is not null && m.isTransparent) { transparent.Add((view.Depth(center), r, shade)); continue; }
-            if (!batchMoving || !DynamicBatcher.Fits(mesh)) DrawRenderer(r, mesh, m, shade);
+            if (m is not null && m.isTransparent) { transparent.Add((view.Depth(center), r, shade, LightsMeeting(center, radius))); continue; }
+            if (!batchMoving || !DynamicBatcher.Fits(mesh)) DrawRenderer(r, mesh, m, shade, LightsMeeting(center, radius));
             else if (meshes.Drawable(mesh, frame)) dynamics.Add(mesh, t.localToWorldMatrix, m, textures.Get(m?.mainTexture), shade);
         }
         DrawBatched();
@@ -228,7 +238,8 @@ internal sealed partial class SceneRenderer
             // tint and texture placement are in the vertices
             SetSurface(new Vector4(1, 1, 0, 0), key.emission, key.unlit);
             if (key.twoSided) Rlgl.DisableBackfaceCulling();
-            DrawPart(dynamics.Upload(g), key.shade, key.texture, Raylib_cs.Color.White, identity);
+            // a group gathers meshes from all over the scene: every light may reach it
+            DrawPart(dynamics.Upload(g), key.shade, key.texture, Raylib_cs.Color.White, identity, PointLights.All);
             Triangles += g.triangleCount;
             if (key.twoSided) Rlgl.EnableBackfaceCulling();
         }
@@ -238,10 +249,10 @@ internal sealed partial class SceneRenderer
     {
         if (transparent.Count == 0) return;
         transparent.Sort(FarFirst);
-        foreach (var (_, r, shade) in transparent) DrawRenderer(r, r.mesh!, r.sharedMaterial, shade);
+        foreach (var (_, r, shade, lights) in transparent) DrawRenderer(r, r.mesh!, r.sharedMaterial, shade, lights);
     }
 
-    void DrawRenderer(MeshRenderer r, Strikepoint.Engine.Mesh mesh, Strikepoint.Engine.Material? m, SunShade shade)
+    void DrawRenderer(MeshRenderer r, Strikepoint.Engine.Mesh mesh, Strikepoint.Engine.Material? m, SunShade shade, int lights)
     {
         var g = meshes.Get(mesh, frame);
         if (g is null) return;
@@ -255,7 +266,7 @@ internal sealed partial class SceneRenderer
         uint tex = textures.Get(m?.mainTexture);
         foreach (var part in g.parts)
         {
-            DrawPart(part, shade, tex, tint, model);
+            DrawPart(part, shade, tex, tint, model, lights);
             Triangles += part.TriangleCount;
         }
         if (twoSided) Rlgl.EnableBackfaceCulling();

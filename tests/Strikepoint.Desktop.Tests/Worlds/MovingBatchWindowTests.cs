@@ -13,25 +13,8 @@ public class MovingBatchWindowTests
         Assert.Equal(0, merged.ExitCode);
         Assert.Equal(0, single.ExitCode);
 
-        var a = Raylib_cs.Raylib.LoadImage(Assert.Single(merged.Screenshots));
-        var b = Raylib_cs.Raylib.LoadImage(Assert.Single(single.Screenshots));
-        try
-        {
-            int differ = 0;
-            for (int y = 0; y < WorldShots.Height; y++)
-                for (int x = 0; x < WorldShots.Width; x++)
-                {
-                    var p = Raylib_cs.Raylib.GetImageColor(a, x, y);
-                    var q = Raylib_cs.Raylib.GetImageColor(b, x, y);
-                    // the tint is rounded into the vertex colours once: a level or two at most
-                    if (Math.Max(Math.Abs(p.R - q.R), Math.Max(Math.Abs(p.G - q.G), Math.Abs(p.B - q.B))) > 6) differ++;
-                }
-            Assert.True(differ < WorldShots.Width * WorldShots.Height / 1000, $"{differ} pixels differ");
-        }
-        finally
-        {
-            Raylib_cs.Raylib.UnloadImage(a);
-            Raylib_cs.Raylib.UnloadImage(b);
-        }
+        // the tint is rounded into the vertex colours once: a level or two at most
+        int differ = WorldShots.PixelsDiffering(Assert.Single(merged.Screenshots), Assert.Single(single.Screenshots), 6);
+        Assert.True(differ < WorldShots.Width * WorldShots.Height / 1000, $"{differ} pixels differ");
     }
 }

@@ -63,4 +63,28 @@ static class WorldShots
             Raylib.UnloadImage(img);
         }
     }
+
+    /// <summary>Pixels of two same-sized screenshots whose colours differ by more than <paramref name="tolerance"/> levels in a channel.</summary>
+    public static int PixelsDiffering(string pngA, string pngB, int tolerance)
+    {
+        var a = Raylib.LoadImage(pngA);
+        var b = Raylib.LoadImage(pngB);
+        try
+        {
+            int differ = 0;
+            for (int y = 0; y < Math.Min(a.Height, b.Height); y++)
+                for (int x = 0; x < Math.Min(a.Width, b.Width); x++)
+                {
+                    var p = Raylib.GetImageColor(a, x, y);
+                    var q = Raylib.GetImageColor(b, x, y);
+                    if (Math.Max(Math.Abs(p.R - q.R), Math.Max(Math.Abs(p.G - q.G), Math.Abs(p.B - q.B))) > tolerance) differ++;
+                }
+            return differ;
+        }
+        finally
+        {
+            Raylib.UnloadImage(a);
+            Raylib.UnloadImage(b);
+        }
+    }
 }
