@@ -45,7 +45,6 @@ internal sealed partial class GameHost
         string? dataDir = DataFolder.Resolve(options.DataDir, out string? folderProblem);
         var console = new RepeatFoldingSink(new ConsoleLogSink());
         Log.AddSink(console);
-        NativeTrim.LimitArenas();
         // The profile's lock first: a second copy must not rotate away the log of the copy that runs.
         var held = dataDir is null ? null : ProfileFile.TakeLock(dataDir, ProfileFile.LockWait);
         FileLogSink? file = null;

@@ -24,33 +24,6 @@ internal static partial class NativeTrim
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
 
-    [LibraryImport("libc", EntryPoint = "mallopt")]
-    private static partial int MallOpt(int param, int value);
-
-    const int ArenaMaxOption = -8;
-
-    /// <summary>
-    /// Arenas glibc may open for the process's threads. Left alone it opens one for each thread
-    /// that meets a busy lock, up to eight a core: the GL driver's rasteriser threads then each
-    /// keep an arena whose freed pages sit between live blocks, and a long session's resident
-    /// memory climbs by the megabyte. The threads here barely allocate while they draw.
-    /// </summary>
-    internal const int Arenas = 2;
-
-    /// <summary>Caps glibc's arenas; call before the window opens, so the driver's threads share them.</summary>
-    public static void LimitArenas()
-    {
-        if (unavailable) return;
-        try
-        {
-            if (MallOpt(ArenaMaxOption, Arenas) == 0) Log.Info("The allocator's arenas are not capped here");
-        }
-        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
-        {
-            Log.Info("The allocator's arenas are not capped here (no mallopt)");
-        }
-    }
-
     /// <summary>Each frame, after the end of the engine's frame; <paramref name="releaseUnused"/> frees what was not drawn in the last given frames.</summary>
     public static void AfterFrame(Runtime rt, Action<int> releaseUnused)
     {
