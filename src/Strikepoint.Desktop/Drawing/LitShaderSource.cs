@@ -51,6 +51,7 @@ internal static class LitShaderSource
                 // faces turned from the sun get a little wrap light, never the shadowed part
                 light += sunColor * clamp(facing * 0.15 + 0.15, 0.0, 0.15);
                 sun = sunColor * clamp(facing * 0.85, 0.0, 0.85);
+        #ifndef NO_POINT_LIGHTS
                 for (int i = 0; i < pointCount; i++)
                 {
                     vec3 d = pointPos[i].xyz - p;
@@ -59,6 +60,7 @@ internal static class LitShaderSource
                     // a little wrap, so a muzzle flash also lights the shooter's far side
                     light += pointColor[i] * max(dot(n, d / len) * 0.75 + 0.25, 0.0) * fall * fall;
                 }
+        #endif
             }
             vec4 ls = lightVP * vec4(p + n * 0.04, 1.0);
             fragShadowPos = ls.xyz / ls.w * 0.5 + 0.5;
@@ -133,6 +135,9 @@ internal static class LitShaderSource
             finalColor = vec4(mix(rgb, fogColor, fragFog), tint.a * fragColor.a);
         }
         """;
+
+    /// <summary>The vertex stage for draws no point light reaches: the loop over them left out.</summary>
+    public static string WithoutPointLights(string vertex) => vertex.Insert(vertex.IndexOf('\n') + 1, "#define NO_POINT_LIGHTS\n");
 
     /// <summary>A fragment stage for surfaces drawn with the white texel: the picture would multiply by one.</summary>
     public static string Untextured(string fragment) => fragment.Replace("texture(texture0, fragTexCoord)", "vec4(1.0)");

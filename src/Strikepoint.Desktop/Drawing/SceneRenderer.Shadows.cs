@@ -106,13 +106,11 @@ internal sealed partial class SceneRenderer
         var without = flat ? plainFlat : plain;
         if (mapOn && (shade == SunShade.Mixed || !without.Valid))
         {
-            withMap.SetLights(lights);
-            withMap.Draw(part, texture, tint, model);
+            withMap.Draw(part, texture, tint, model, lights);
             return;
         }
         without.SetSunScale(mapOn && shade == SunShade.Dark ? 0f : 1f);
-        without.SetLights(lights);
-        without.Draw(part, texture, tint, model);
+        without.Draw(part, texture, tint, model, lights);
     }
 
     void RenderShadowMap(IReadOnlyList<StaticChunk> chunks, Vector3 toSun)
