@@ -171,10 +171,12 @@ internal sealed partial class SceneRenderer
                 pointLights.Add(lights[i]);
         if (pointLights.Count > LitShaderSource.MaxPointLights)
         {
+            // the nearest ones are the pass's lights; the shaders and the per-draw bits share this list
             nearerLight.Eye = eye;
             pointLights.Sort(nearerLight);
+            pointLights.RemoveRange(LitShaderSource.MaxPointLights, pointLights.Count - LitShaderSource.MaxPointLights);
         }
-        passLightCount = Math.Min(pointLights.Count, LitShaderSource.MaxPointLights);
+        passLightCount = pointLights.Count;
         for (int i = 0; i < passLightCount; i++) passLights[i] = new Vector4(pointLights[i].transform.position, PointLights.Reach(pointLights[i]));
     }
 
