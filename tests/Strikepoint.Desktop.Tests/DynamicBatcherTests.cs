@@ -82,5 +82,50 @@ public class DynamicBatcherTests
         }
     }
 
+    [Fact]
+    public void Each_look_keeps_its_group_and_room_whatever_order_the_looks_come_in()
+    {
+        var small = Box();
+        var big = new MeshBuilder();
+        for (int i = 0; i < 10; i++) big.AddBox(new Vector3(i, 0, 0), Vector3.One, Color.White);
+        var crowd = big.ToMesh("crowd");
+        var plain = new Material("a", Color.White);
+        var batch = new DynamicBatcher();
+        DynamicBatcher.Group? smallGroup = null, bigGroup = null;
+        float[]? bigRoom = null;
+        // a soldier walking from sun into shade swaps which look comes first
+        for (int frame = 1; frame <= 6; frame++)
+        {
+            batch.BeginFrame(frame);
+            batch.Begin();
+            bool bigFirst = frame % 2 == 0;
+            batch.Add(bigFirst ? crowd : small, Matrix4x4.Identity, plain, bigFirst ? 2u : 1u, SunShade.Lit);
+            for (int copy = 0; copy < 8; copy++) batch.Add(bigFirst ? small : crowd, Matrix4x4.Identity, plain, bigFirst ? 1u : 2u, SunShade.Lit);
+            Assert.Equal(2, batch.Count);
+            var s = batch[bigFirst ? 1 : 0];
+            var b = batch[bigFirst ? 0 : 1];
+            Assert.Equal(1u, s.key.texture);
+            smallGroup ??= s;
+            bigGroup ??= b;
+            bigRoom ??= b.positions;
+            Assert.Same(smallGroup, s);
+            Assert.Same(bigGroup, b);
+            // the big look's arrays grew once, in its first frame, and were kept
+            Assert.Same(bigRoom, b.positions);
+        }
+
+        // a look gone from view for long enough gives its group back
+        batch.BeginFrame(6 + DynamicBatcher.KeepFrames / 2);
+        batch.Begin();
+        batch.Add(small, Matrix4x4.Identity, plain, 1, SunShade.Lit);
+        batch.BeginFrame(7 + DynamicBatcher.KeepFrames);
+        batch.Sweep(DynamicBatcher.KeepFrames);
+        batch.Begin();
+        batch.Add(small, Matrix4x4.Identity, plain, 1, SunShade.Lit);
+        batch.Add(crowd, Matrix4x4.Identity, plain, 2, SunShade.Lit);
+        Assert.Same(smallGroup, batch[0]);
+        Assert.NotSame(bigGroup, batch[1]);
+    }
+
     static Vector3 At(float[] xyz, int i) => new(xyz[i * 3], xyz[i * 3 + 1], xyz[i * 3 + 2]);
 }

@@ -11,23 +11,34 @@ namespace Strikepoint.Desktop.Drawing;
 /// as a few world-space meshes rebuilt every frame, one per look and sun shade. Software GL pays
 /// about as much for a draw as for a hundred triangles, and a fight is mostly such pieces, so
 /// placing their vertices here is cheaper than drawing each one. Colour tint and texture
-/// placement are baked in. The GPU meshes alternate between two sets frame by frame, so a buffer
-/// the previous frame may still be drawing from is never written.
+/// placement are baked in. Each look keeps its own group and GPU meshes from frame to frame, so
+/// once a fight has shown its looks nothing grows, whatever order they come in. The GPU meshes
+/// alternate between two sets frame by frame, so a buffer the previous frame may still be drawing
+/// from is never written.
 /// </summary>
 internal sealed unsafe class DynamicBatcher
 {
     /// <summary>Bigger meshes are drawn on their own: placing their vertices each frame would cost more than the draw.</summary>
     public const int MaxMeshVertices = 256;
 
+    /// <summary>A look not drawn for this many frames gives its memory back.</summary>
+    public const int KeepFrames = 1800;
+
     internal readonly record struct Key(uint texture, bool unlit, bool twoSided, Vector3 emission, SunShade shade);
 
-    internal sealed class Group
+    internal sealed class Group(Key key)
     {
-        public Key key;
-        public float[] positions = new float[3 * 1024], normals = new float[3 * 1024], uvs = new float[2 * 1024];
-        public byte[] colors = new byte[4 * 1024];
-        public ushort[] indices = new ushort[3 * 1024];
+        public readonly Key key = key;
+        public float[] positions = new float[3 * 256], normals = new float[3 * 256], uvs = new float[2 * 256];
+        public byte[] colors = new byte[4 * 256];
+        public ushort[] indices = new ushort[3 * 256];
         public int vertexCount, indexCount, triangleCount;
+        /// <summary>The same look's next group, taken once this one is full.</summary>
+        public Group? next;
+        public int pass, lastFrame;
+        // per frame set, one GPU mesh for each time this frame uploads the group (one per camera pass)
+        public readonly List<Slot>[] slots = [new(), new()];
+        public int uploadFrame, uploads;
 
         public void Reserve(int vertices, int indices)
         {
@@ -42,38 +53,46 @@ internal sealed unsafe class DynamicBatcher
             }
             if (indexCount + indices > this.indices.Length) Array.Resize(ref this.indices, Math.Max(indexCount + indices, this.indices.Length * 2));
         }
+
+        public void UnloadSlots()
+        {
+            foreach (var set in slots)
+            {
+                foreach (var s in set)
+                    if (s.vertexRoom > 0) Raylib.UnloadMesh(s.mesh);
+                set.Clear();
+            }
+        }
     }
 
     /// <summary>A GPU mesh kept for reuse, with room for this many vertices and indices.</summary>
-    sealed class Slot
+    internal sealed class Slot
     {
         public Raylib_cs.Mesh mesh;
         public int vertexRoom, indexRoom;
     }
 
-    readonly Dictionary<Key, Group> open = new();
-    readonly List<Group> groups = new();
-    int used;
-    readonly List<Slot>[] slots = [new(), new()];
-    int slotSet, slotsTaken;
+    readonly Dictionary<Key, Group> looks = new();
+    readonly List<Group> gathered = new();
+    int pass, frame, slotSet;
 
     /// <summary>The groups gathered since <see cref="Begin"/>.</summary>
-    public int Count => used;
-    public Group this[int i] => groups[i];
+    public int Count => gathered.Count;
+    public Group this[int i] => gathered[i];
 
     /// <summary>Starts a frame: the other set of GPU meshes is written from now on.</summary>
     public void BeginFrame(int frame)
     {
+        this.frame = frame;
         slotSet = frame & 1;
-        slotsTaken = 0;
+        if (frame % 600 == 0) Sweep(KeepFrames);
     }
 
     /// <summary>Starts a pass: nothing gathered.</summary>
     public void Begin()
     {
-        open.Clear();
-        for (int i = 0; i < used; i++) groups[i].vertexCount = groups[i].indexCount = groups[i].triangleCount = 0;
-        used = 0;
+        pass++;
+        gathered.Clear();
     }
 
     public static bool Fits(Mesh mesh) => mesh.vertexCount <= MaxMeshVertices;
@@ -84,12 +103,18 @@ internal sealed unsafe class DynamicBatcher
         var key = new Key(texture, m?.unlit ?? false, m?.doubleSided ?? false, LitShader.Rgb(m?.emission ?? EColor.Black), shade);
         var v = mesh.vertices;
         var tri = mesh.triangles;
-        if (!open.TryGetValue(key, out var g) || g.vertexCount + v.Length > MeshUpload.MaxVertices)
+        if (!looks.TryGetValue(key, out var g)) looks[key] = g = new Group(key);
+        while (true)
         {
-            if (used == groups.Count) groups.Add(new Group());
-            g = groups[used++];
-            g.key = key;
-            open[key] = g;
+            if (g.pass != pass)
+            {
+                g.pass = pass;
+                g.lastFrame = frame;
+                g.vertexCount = g.indexCount = g.triangleCount = 0;
+                gathered.Add(g);
+            }
+            if (g.vertexCount + v.Length <= MeshUpload.MaxVertices) break;
+            g = g.next ??= new Group(key);
         }
         g.Reserve(v.Length, tri.Length);
         var place = new Placement(world, m);
@@ -124,9 +149,10 @@ internal sealed unsafe class DynamicBatcher
     /// <summary>The group's vertices sent to a GPU mesh of this frame's set, ready to draw with no model matrix.</summary>
     public Raylib_cs.Mesh Upload(Group g)
     {
-        var set = slots[slotSet];
-        if (slotsTaken == set.Count) set.Add(new Slot());
-        var s = set[slotsTaken++];
+        var set = g.slots[slotSet];
+        if (g.uploadFrame != frame) { g.uploadFrame = frame; g.uploads = 0; }
+        if (g.uploads == set.Count) set.Add(new Slot());
+        var s = set[g.uploads++];
         if (s.vertexRoom < g.vertexCount || s.indexRoom < g.indexCount) Grow(s, g);
         var m = s.mesh;
         fixed (float* p = g.positions) Rlgl.UpdateVertexBuffer(m.VboId[0], p, g.vertexCount * 12, 0);
@@ -159,14 +185,33 @@ internal sealed unsafe class DynamicBatcher
         s.mesh = mesh;
     }
 
+    /// <summary>Frees the groups of looks not drawn in the last <paramref name="keepFrames"/> frames.</summary>
+    public void Sweep(int keepFrames)
+    {
+        foreach (var (key, head) in looks)
+        {
+            if (frame - head.lastFrame >= keepFrames)
+            {
+                for (var g = head; g is not null; g = g.next) g.UnloadSlots();
+                looks.Remove(key);
+                continue;
+            }
+            // a crowd that once overflowed a look keeps its extra groups only while it lasts
+            for (var g = head; g.next is { } n; g = n)
+                if (frame - n.lastFrame >= keepFrames)
+                {
+                    for (var t = n; t is not null; t = t.next) t.UnloadSlots();
+                    g.next = null;
+                    break;
+                }
+        }
+    }
+
     public void Unload()
     {
-        foreach (var set in slots)
-        {
-            foreach (var s in set)
-                if (s.vertexRoom > 0) Raylib.UnloadMesh(s.mesh);
-            set.Clear();
-        }
+        foreach (var head in looks.Values)
+            for (var g = head; g is not null; g = g.next) g.UnloadSlots();
+        looks.Clear();
         Begin();
     }
 }

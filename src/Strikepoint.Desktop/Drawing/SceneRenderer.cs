@@ -46,14 +46,10 @@ internal sealed partial class SceneRenderer
     static readonly Comparison<(float depth, StaticChunk c)> NearFirst = static (a, b) => a.depth.CompareTo(b.depth);
     static readonly Comparison<(float depth, MeshRenderer r, SunShade shade, int lights)> FarFirst = static (a, b) => b.depth.CompareTo(a.depth);
     static readonly Comparison<Camera> ByDepth = static (a, b) => a.depth.CompareTo(b.depth);
-    // one comparer kept for the frame's eye: a capturing lambda would be garbage every frame with many guns firing
-    readonly NearerLight nearerLight = new();
-
-    sealed class NearerLight : IComparer<Light>
-    {
-        public Vector3 Eye;
-        public int Compare(Light? a, Light? b) => Vector3.DistanceSquared(a!.transform.position, Eye).CompareTo(Vector3.DistanceSquared(b!.transform.position, Eye));
-    }
+    // made once for the frame's eye: a capturing lambda would be garbage every frame with many guns
+    // firing, and sorting through an IComparer makes a delegate of it on every call
+    Vector3 lightEye;
+    readonly Comparison<Light> nearerLight;
     int frame;
 
     /// <summary>Draw calls of the last frame (meshes, merged chunks, sky, ribbons, text batches).</summary>
@@ -61,7 +57,11 @@ internal sealed partial class SceneRenderer
     public int Triangles { get; private set; }
     public StaticBatcher Statics => statics;
 
-    public SceneRenderer() => shaders = [lit, plain, litFlat, plainFlat];
+    public SceneRenderer()
+    {
+        shaders = [lit, plain, litFlat, plainFlat];
+        nearerLight = (a, b) => Vector3.DistanceSquared(a.transform.position, lightEye).CompareTo(Vector3.DistanceSquared(b.transform.position, lightEye));
+    }
 
     public void Load()
     {
@@ -88,6 +88,7 @@ internal sealed partial class SceneRenderer
     public void ReleaseUnused(int keepFrames)
     {
         meshes.Sweep(frame, keepFrames);
+        dynamics.Sweep(keepFrames);
         textures.Sweep(keepFrames);
     }
 
@@ -172,7 +173,7 @@ internal sealed partial class SceneRenderer
         if (pointLights.Count > LitShaderSource.MaxPointLights)
         {
             // the nearest ones are the pass's lights; the shaders and the per-draw bits share this list
-            nearerLight.Eye = eye;
+            lightEye = eye;
             pointLights.Sort(nearerLight);
             pointLights.RemoveRange(LitShaderSource.MaxPointLights, pointLights.Count - LitShaderSource.MaxPointLights);
         }

@@ -22,6 +22,8 @@ internal static unsafe class SpriteTextures
         public int LastUsed;
         public SpriteCover? Cover;
         public Color? Middle;
+        /// <summary>Unused for a while, but its pixels still sit on its page (room there is never handed out twice).</summary>
+        public bool Resting;
     }
 
     const int KeepFrames = 600;
@@ -42,20 +44,31 @@ internal static unsafe class SpriteTextures
             Place(e, sprite);
             cache[sprite.id] = e;
         }
-        else if (e.Version != sprite.version)
+        else
         {
-            if (e.Page is not null) e.Page.Write(sprite.width, sprite.height, sprite.pixels, e.X, e.Y);
-            else
+            if (e.Resting)
             {
-                Raylib.UnloadTexture(e.Texture);
-                e.Texture = Upload(sprite);
+                // back in use where it was: no upload, and no new room taken on the page
+                e.Resting = false;
+                e.Page!.Live++;
             }
-            e.Version = sprite.version;
-            e.Cover = SpriteCover.Of(sprite);
-            e.Middle = PlainMiddle(sprite);
+            if (e.Version != sprite.version) Refresh(e, sprite);
         }
         e.LastUsed = frame;
         return new SpriteTexture(e.Texture, new Vector2(e.X, e.Y), e.Cover, e.Middle);
+    }
+
+    static void Refresh(Entry e, Sprite sprite)
+    {
+        if (e.Page is not null) e.Page.Write(sprite.width, sprite.height, sprite.pixels, e.X, e.Y);
+        else
+        {
+            Raylib.UnloadTexture(e.Texture);
+            e.Texture = Upload(sprite);
+        }
+        e.Version = sprite.version;
+        e.Cover = SpriteCover.Of(sprite);
+        e.Middle = PlainMiddle(sprite);
     }
 
     /// <summary>A white texel on the atlas, for plain rectangles: drawing them from raylib's own white texture would switch textures.</summary>
@@ -131,11 +144,26 @@ internal static unsafe class SpriteTextures
         if (frame % 300 == 0) ReleaseUnused(KeepFrames);
     }
 
-    /// <summary>Unloads the textures no sprite drew in the last <paramref name="keepFrames"/> frames, and pages left empty.</summary>
+    /// <summary>
+    /// Unloads the textures no sprite drew in the last <paramref name="keepFrames"/> frames, and
+    /// pages left empty. A sprite on a page first only rests: a damage arc that shows again after a
+    /// quiet spell is drawn from where it was, not packed (and allocated) anew. Resting ten times as
+    /// long lets it go, so sprites of scenes left behind do not pile up.
+    /// </summary>
     public static void ReleaseUnused(int keepFrames)
     {
         stale.Clear();
-        foreach (var (id, e) in cache) if (frame - e.LastUsed > keepFrames) stale.Add(id);
+        foreach (var (id, e) in cache)
+        {
+            int idle = frame - e.LastUsed;
+            if (idle <= keepFrames || (e.Resting && idle <= keepFrames * 10)) continue;
+            if (e.Page is null || e.Resting) stale.Add(id);
+            else
+            {
+                e.Resting = true;
+                e.Page.Live--;
+            }
+        }
         foreach (var id in stale)
         {
             Release(cache[id]);
@@ -144,8 +172,12 @@ internal static unsafe class SpriteTextures
         // a page whose sprites are all gone is let go whole; its space is not reused piecemeal
         for (int i = pages.Count - 1; i >= 0; i--)
         {
-            if (pages[i].Live > 0) continue;
-            pages[i].Unload();
+            var page = pages[i];
+            if (page.Live > 0) continue;
+            stale.Clear();
+            foreach (var (id, e) in cache) if (e.Page == page) stale.Add(id);
+            foreach (var id in stale) cache.Remove(id);
+            page.Unload();
             pages.RemoveAt(i);
         }
     }
@@ -153,7 +185,7 @@ internal static unsafe class SpriteTextures
     static void Release(Entry e)
     {
         if (e.Page is null) Raylib.UnloadTexture(e.Texture);
-        else e.Page.Live--;
+        else if (!e.Resting) e.Page.Live--;
     }
 
     public static void Unload()

@@ -7,18 +7,20 @@ namespace Strikepoint.Engine;
 public sealed class GameEvent
 {
     readonly List<Action> listeners = new();
-    // what Invoke walks: made again only after the listeners change, so raising the event makes no garbage
-    Action[]? snapshot;
+    // what Invoke walks, made again when the listeners change: then (a body being built), not at the
+    // first raise (its first hit in the middle of a fight), so raising the event makes no garbage
+    Action[] snapshot = [];
 
     public int ListenerCount => listeners.Count;
-    public void AddListener(Action listener) { listeners.Add(listener); snapshot = null; }
-    public void RemoveListener(Action listener) { if (listeners.Remove(listener)) snapshot = null; }
-    public void RemoveAllListeners() { listeners.Clear(); snapshot = null; }
+    public void AddListener(Action listener) { listeners.Add(listener); snapshot = listeners.ToArray(); }
+    public void RemoveListener(Action listener) { if (listeners.Remove(listener)) snapshot = listeners.ToArray(); }
+    public void RemoveAllListeners() { listeners.Clear(); snapshot = []; }
 
     internal GameEvent Copy()
     {
         var e = new GameEvent();
         e.listeners.AddRange(listeners);
+        e.snapshot = snapshot;
         return e;
     }
 
@@ -26,7 +28,7 @@ public sealed class GameEvent
     {
         if (listeners.Count == 0) return;
         // a listener that adds or removes listeners changes the next raise, not this one
-        var current = snapshot ??= listeners.ToArray();
+        var current = snapshot;
         for (int i = 0; i < current.Length; i++)
         {
             var l = current[i];
@@ -46,26 +48,28 @@ internal interface ICopyableEvent
 public sealed class GameEvent<T> : ICopyableEvent
 {
     readonly List<Action<T>> listeners = new();
-    // what Invoke walks: made again only after the listeners change, so raising the event makes no garbage
-    Action<T>[]? snapshot;
+    // what Invoke walks, made again when the listeners change: then (a body being built), not at the
+    // first raise (its first hit in the middle of a fight), so raising the event makes no garbage
+    Action<T>[] snapshot = [];
 
     object ICopyableEvent.CopyEvent()
     {
         var e = new GameEvent<T>();
         e.listeners.AddRange(listeners);
+        e.snapshot = snapshot;
         return e;
     }
 
     public int ListenerCount => listeners.Count;
-    public void AddListener(Action<T> listener) { listeners.Add(listener); snapshot = null; }
-    public void RemoveListener(Action<T> listener) { if (listeners.Remove(listener)) snapshot = null; }
-    public void RemoveAllListeners() { listeners.Clear(); snapshot = null; }
+    public void AddListener(Action<T> listener) { listeners.Add(listener); snapshot = listeners.ToArray(); }
+    public void RemoveListener(Action<T> listener) { if (listeners.Remove(listener)) snapshot = listeners.ToArray(); }
+    public void RemoveAllListeners() { listeners.Clear(); snapshot = []; }
 
     public void Invoke(T value)
     {
         if (listeners.Count == 0) return;
         // a listener that adds or removes listeners changes the next raise, not this one
-        var current = snapshot ??= listeners.ToArray();
+        var current = snapshot;
         for (int i = 0; i < current.Length; i++)
         {
             var l = current[i];

@@ -71,6 +71,29 @@ public class BloodRotaionHelperTests : IDisposable
     }
 
     [Fact]
+    public void Hits_overlap_the_newest_fade_shows_and_a_fight_of_hits_makes_no_garbage()
+    {
+        var attacker = At(new Vector3(0, 5, 10));
+        helper.BloodRotate(null, attacker);
+        rt.Advance(0.5f);
+        // a second hit while the first still fades: the fresh one is what shows
+        helper.BloodRotate(null, attacker);
+        rt.Tick(Frame);
+        Assert.True(image.color.a > 0.95f, $"alpha {image.color.a}");
+        rt.Advance(0.6f);
+        // the first fade ran out and hid the splatter while the second one goes on
+        Assert.False(splatter.gameObject.activeSelf);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int hit = 0; hit < 20; hit++)
+        {
+            helper.BloodRotate(null, attacker);
+            for (int f = 0; f < 20; f++) rt.Tick(Frame);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Without_an_attacker_the_splatter_shows_and_stays()
     {
         helper.BloodRotate(null, null);

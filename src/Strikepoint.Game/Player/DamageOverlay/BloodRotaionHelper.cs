@@ -47,29 +47,68 @@ public class BloodRotaionHelper : Behaviour
 
     public void FadeIn(float timeDealy) => StartFade(1f, timeDealy);
 
+    // What FadeTo keeps between frames.
+    struct Fade
+    {
+        public float target, from, duration, t;
+        public int startFrame;
+    }
+
+    // The rotate and fade operations step their fades here rather than as routines: the player is
+    // hit about once a second in a fight, and a routine for each hit was garbage.
+    readonly List<Fade> fades = new();
+
     void StartFade(float aValue, float aTime)
     {
         if (!gameObject.activeInHierarchy) return;
-        StartCoroutine(FadeTo(aValue, aTime));
+        fades.Add(BeginFade(aValue, aTime));
     }
+
+    Fade BeginFade(float aValue, float aTime)
+    {
+        var f = new Fade { target = aValue, from = aValue > 0f ? 0f : 1f, duration = aTime, startFrame = Time.frameCount };
+        SetAlpha(f.from);
+        return f;
+    }
+
+    /// <summary>One frame of a fade; false when it is over and the splatter hidden.</summary>
+    bool StepFade(ref Fade f)
+    {
+        f.t += Time.deltaTime / f.duration;
+        if (f.t >= 1f)
+        {
+            if (rotateAbleImage.IsAlive()) rotateAbleImage.gameObject.SetActive(false);
+            return false;
+        }
+        SetAlpha(f.from + (f.target - f.from) * f.t);
+        return true;
+    }
+
+    protected override void Update()
+    {
+        // oldest first, as routines would run, so the newest fade's colour is the one that stays
+        int frame = Time.frameCount;
+        for (int i = 0; i < fades.Count; i++)
+        {
+            var f = fades[i];
+            // a fade takes its first step in the frame after it started, as a routine does
+            if (f.startFrame == frame) continue;
+            bool going = StepFade(ref f);
+            // hiding the splatter may have disabled this very object, which drops every fade
+            if (i >= fades.Count) break;
+            if (going) fades[i] = f;
+            else fades.RemoveAt(i--);
+        }
+    }
+
+    // a routine would stop with the object
+    protected override void OnDisable() => fades.Clear();
 
     public IEnumerator FadeTo(float aValue, float aTime)
     {
-        float t = 0f;
-        float a0 = aValue > 0f ? 0f : 1f;
-        SetAlpha(a0);
+        var f = BeginFade(aValue, aTime);
         yield return null;
-        while (true)
-        {
-            t += Time.deltaTime / aTime;
-            if (t >= 1f)
-            {
-                if (rotateAbleImage.IsAlive()) rotateAbleImage.gameObject.SetActive(false);
-                yield break;
-            }
-            SetAlpha(a0 + (aValue - a0) * t);
-            yield return null;
-        }
+        while (StepFade(ref f)) yield return null;
     }
 
     public IEnumerator FadeMethod2(Color startColor, Color endColor, float duration)
