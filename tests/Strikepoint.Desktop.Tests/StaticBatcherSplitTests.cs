@@ -35,4 +35,28 @@ public class StaticBatcherSplitTests
         }
         Assert.True(groups[(look, 0, 0)].indices.Count > groups[(look, 1, 0)].indices.Count, "the box stays with the first cell");
     }
+
+    [Fact]
+    public void A_copy_for_a_band_of_distances_stays_whole_in_its_places_cell_and_one_copy_always_shows()
+    {
+        float cell = StaticBatcher.CellSize;
+        // a crown hanging over the cell border: cut by triangle it would go to two cells
+        var crown = new MeshBuilder().AddSphere(new Vector3(cell - 1, 5, 3), 3f, Color.White, 8, 6).ToMesh("crown");
+        var groups = new Dictionary<(StaticBatcher.Look look, int cx, int cz), StaticBatcher.Builder>();
+        var near = new StaticBatcher.Look(null, false, false, Color.Black, 0f, 60f);
+        var far = new StaticBatcher.Look(null, false, false, Color.Black, 60f, float.PositiveInfinity);
+        var place = new Vector3(cell - 2, 0, 2);
+        StaticBatcher.Append(groups, near, crown, Matrix4x4.Identity, null, place);
+        StaticBatcher.Append(groups, far, crown, Matrix4x4.Identity, null, place);
+        Assert.Equal([(near, 0, 0), (far, 0, 0)], groups.Keys);
+        Assert.All(groups.Values, b => Assert.Equal(crown.triangles.Length, b.indices.Count));
+
+        var middle = new Vector2(cell / 2, cell / 2);
+        foreach (float d in new[] { 0f, 30f, 59.99f, 60f, 60.01f, 500f })
+        {
+            var eye = new Vector3(middle.X + d, 1.7f, middle.Y);
+            var shown = groups.Keys.Where(k => StaticChunk.InBand(eye, k.look.drawFrom, k.look.drawTo, new Vector2(k.cx + 0.5f, k.cz + 0.5f) * cell)).ToList();
+            Assert.Equal(d >= 60f ? far : near, Assert.Single(shown).look);
+        }
+    }
 }

@@ -119,7 +119,7 @@ internal sealed partial class SceneRenderer
         var max = new Vector3(float.MinValue);
         for (int i = 0; i < chunks.Count; i++)
         {
-            if (chunks[i].unlit) continue;
+            if (chunks[i].unlit || chunks[i].FarCopy) continue;
             min = Vector3.Min(min, chunks[i].center - new Vector3(chunks[i].radius));
             max = Vector3.Max(max, chunks[i].center + new Vector3(chunks[i].radius));
         }
@@ -131,7 +131,7 @@ internal sealed partial class SceneRenderer
         var identity = Matrix4x4.Identity;
         for (int i = 0; i < chunks.Count; i++)
         {
-            if (chunks[i].unlit) continue;
+            if (chunks[i].unlit || chunks[i].FarCopy) continue;
             foreach (var part in chunks[i].AllParts) Raylib.DrawMesh(part, depth, identity);
         }
         shadowMap.End();

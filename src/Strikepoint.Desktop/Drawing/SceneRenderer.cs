@@ -188,8 +188,9 @@ internal sealed partial class SceneRenderer
         var identity = Matrix4x4.Identity;
         var chunks = statics.Chunks;
         visibleChunks.Clear();
+        var eye = view.Eye;
         for (int i = 0; i < chunks.Count; i++)
-            if (view.Visible(chunks[i].center, chunks[i].radius)) visibleChunks.Add((view.Depth(chunks[i].center), chunks[i]));
+            if (chunks[i].DrawnFrom(eye) && view.Visible(chunks[i].center, chunks[i].radius)) visibleChunks.Add((view.Depth(chunks[i].center), chunks[i]));
         // Near first, so the depth test rejects hidden pixels before they are shaded.
         visibleChunks.Sort(NearFirst);
         foreach (var (_, c) in visibleChunks)
@@ -217,6 +218,12 @@ internal sealed partial class SceneRenderer
             if (r.mesh is not { } mesh) continue;
             if (r.isStatic && statics.Covers(r)) continue;
             var t = r.transform;
+            if (r.drawFrom > 0f || r.drawTo < float.PositiveInfinity)
+            {
+                var eye = view.Eye;
+                var at = t.position;
+                if (!r.DrawnAt(Vector2.Distance(new Vector2(eye.X, eye.Z), new Vector2(at.X, at.Z)))) continue;
+            }
             var center = t.TransformPoint(mesh.boundsCenter);
             var s = t.lossyScale;
             float radius = (mesh.boundsExtents * new Vector3(MathF.Abs(s.X), MathF.Abs(s.Y), MathF.Abs(s.Z))).Length();

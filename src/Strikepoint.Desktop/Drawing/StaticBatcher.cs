@@ -16,7 +16,11 @@ internal sealed class StaticBatcher
 {
     internal const float CellSize = 48f;
 
-    internal readonly record struct Look(ETexture? texture, bool unlit, bool doubleSided, EColor emission);
+    internal readonly record struct Look(ETexture? texture, bool unlit, bool doubleSided, EColor emission, float drawFrom = 0f, float drawTo = float.PositiveInfinity)
+    {
+        /// <summary>Drawn only in a band of camera distances (a full or a coarse copy of scenery).</summary>
+        public bool Ranged => drawFrom > 0f || drawTo < float.PositiveInfinity;
+    }
 
     sealed class Entry
     {
@@ -96,8 +100,10 @@ internal sealed class StaticBatcher
             if (mesh.Validate() is { } fault) { Log.Error($"Cannot draw {fault}"); continue; }
             var t = r.transform;
             var world4 = t.localToWorldMatrix;
-            var look = new Look(m?.mainTexture, m?.unlit ?? false, m?.doubleSided ?? false, m?.emission ?? EColor.Black);
-            Append(groups, look, mesh, world4, m);
+            var look = new Look(m?.mainTexture, m?.unlit ?? false, m?.doubleSided ?? false, m?.emission ?? EColor.Black, r.drawFrom, r.drawTo);
+            // a copy drawn in a band of distances stays whole, in the cell of its place, so its
+            // other copy (placed at the same spot) is switched with it and no seam opens between them
+            Append(groups, look, mesh, world4, m, look.Ranged ? t.position : null);
             merged[r] = new Entry
             {
                 rendererVersion = r.version,
@@ -108,17 +114,21 @@ internal sealed class StaticBatcher
                 scale = t.lossyScale,
             };
         }
-        foreach (var ((look, _, _), b) in groups)
-            chunks.Add(StaticChunk.Build(look.texture, look.unlit, look.doubleSided, look.emission,
-                b.positions.ToArray(), b.normals.ToArray(), b.colors.ToArray(), b.uvs.ToArray(), b.indices.ToArray()));
+        foreach (var ((look, cx, cz), b) in groups)
+        {
+            var c = StaticChunk.Build(look.texture, look.unlit, look.doubleSided, look.emission,
+                b.positions.ToArray(), b.normals.ToArray(), b.colors.ToArray(), b.uvs.ToArray(), b.indices.ToArray());
+            if (look.Ranged) c.SetRange(look.drawFrom, look.drawTo, new Vector2(cx + 0.5f, cz + 0.5f) * CellSize);
+            chunks.Add(c);
+        }
     }
 
     /// <summary>
     /// Adds a mesh's triangles to the chunks of their look and of the cells their middles fall in:
     /// one big mesh (a forest floor, a jungle's plants) is cut up, so what the camera does not see
-    /// is culled with its cell.
+    /// is culled with its cell. With <paramref name="whole"/> every triangle goes to that point's cell.
     /// </summary>
-    internal static void Append(Dictionary<(Look look, int cx, int cz), Builder> groups, Look look, Mesh mesh, Matrix4x4 world, Strikepoint.Engine.Material? m)
+    internal static void Append(Dictionary<(Look look, int cx, int cz), Builder> groups, Look look, Mesh mesh, Matrix4x4 world, Strikepoint.Engine.Material? m, Vector3? whole = null)
     {
         var place = new Placement(world, m);
         var tint = place.tint;
@@ -135,7 +145,7 @@ internal sealed class StaticBatcher
         for (int t = 0; t + 2 < tri.Length; t += 3)
         {
             int i0 = tri[t], i1 = mirrored ? tri[t + 2] : tri[t + 1], i2 = mirrored ? tri[t + 1] : tri[t + 2];
-            var middle = (at[i0] + at[i1] + at[i2]) / 3f;
+            var middle = whole ?? (at[i0] + at[i1] + at[i2]) / 3f;
             var key = (look, (int)MathF.Floor(middle.X / CellSize), (int)MathF.Floor(middle.Z / CellSize));
             if (!groups.TryGetValue(key, out var b)) groups[key] = b = new Builder();
             if (!maps.TryGetValue(b, out var map))

@@ -20,6 +20,10 @@ internal sealed partial class StaticChunk
     public Vector3 center;
     public float radius;
     public int triangles;
+    /// <summary>Drawn only while the camera is this far (across the ground) from <see cref="cellCenter"/>: the full and the coarse copy of scenery.</summary>
+    public float drawFrom, drawTo = float.PositiveInfinity;
+    public bool ranged;
+    public Vector2 cellCenter;
 
     public static StaticChunk Build(ETexture? texture, bool unlit, bool doubleSided, EColor emission,
         Vector3[] positions, Vector3[] normals, EColor[] colors, Vector2[] uvs, int[] indices)
@@ -37,6 +41,26 @@ internal sealed partial class StaticChunk
         c.source = new Source(positions, normals, colors, uvs, indices);
         return c;
     }
+
+    public void SetRange(float from, float to, Vector2 cell)
+    {
+        drawFrom = from;
+        drawTo = to;
+        cellCenter = cell;
+        ranged = true;
+    }
+
+    /// <summary>Whether a camera at <paramref name="eye"/> draws this chunk; both copies of a piece of scenery share the cell, so one of them always does.</summary>
+    public bool DrawnFrom(Vector3 eye) => !ranged || InBand(eye, drawFrom, drawTo, cellCenter);
+
+    public static bool InBand(Vector3 eye, float from, float to, Vector2 cellCenter)
+    {
+        float d = Vector2.Distance(new Vector2(eye.X, eye.Z), cellCenter);
+        return d >= from && d < to;
+    }
+
+    /// <summary>The coarse copy of scenery that has a full one: the full copy casts its shadow.</summary>
+    public bool FarCopy => drawFrom > 0f;
 
     /// <summary>Every uploaded mesh, whatever the sun does to it (for the shadow casters).</summary>
     public IEnumerable<Mesh> AllParts => parts.Concat(litParts).Concat(darkParts);

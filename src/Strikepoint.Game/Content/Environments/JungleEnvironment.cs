@@ -85,15 +85,20 @@ public static partial class JungleEnvironment
                 var p = at + side.outward * (1.5f + row * 5.5f) + side.along * local.Range(-1.5f, 1.5f);
                 var foot = layout.OnGround(p.X, p.Z);
                 float h = local.Range(4f, 8f);
-                s.Cylinder(foot + new Vector3(0, h / 2, 0), 0.35f, h, Color.FromHex("#4E3822"), 5);
                 var green = Color.Lerp(Color.FromHex("#244D1E"), Color.FromHex("#3F7A2C"), local.Range(0f, 1f));
-                s.Sphere(foot + new Vector3(0, h + 1f, 0), local.Range(3f, 4.2f), green, 7, 4);
+                float crown = local.Range(3f, 4.2f);
+                s.WithFarCopy(foot, far =>
+                {
+                    s.Cylinder(foot + new Vector3(0, h / 2, 0), 0.35f, h, Color.FromHex("#4E3822"), far ? 3 : 5);
+                    s.Sphere(foot + new Vector3(0, h + 1f, 0), crown, green, far ? 5 : 7, far ? 3 : 4);
+                });
             }
             if (local.Range(0f, 1f) < 0.35f)
             {
                 var p = at + side.outward * 3f;
                 float r = local.Range(1.6f, 3f);
-                s.Sphere(layout.OnGround(p.X, p.Z) + new Vector3(0, r * 0.3f, 0), r, Color.FromHex("#6E685C"), 6, 4);
+                var foot = layout.OnGround(p.X, p.Z);
+                s.WithFarCopy(foot, far => s.Sphere(foot + new Vector3(0, r * 0.3f, 0), r, Color.FromHex("#6E685C"), far ? 5 : 6, far ? 3 : 4));
             }
         });
         WorldEdge.Barrier(s, layout);
@@ -103,33 +108,40 @@ public static partial class JungleEnvironment
     {
         float h = rng.Range(6f, 10f);
         var trunk = Color.FromHex("#8A6B45");
-        for (int i = 0; i < 4; i++)
-            s.Cylinder(foot + new Vector3(i * 0.12f, h / 8 + i * h / 4, 0), 0.28f - i * 0.04f, h / 4, trunk, 6);
         var top = foot + new Vector3(0.5f, h, 0);
         var leaf = Color.FromHex("#2F7A2A");
-        for (int k = 0; k < 6; k++)
+        s.WithFarCopy(foot, far =>
         {
-            float a = k * MathF.PI / 3f;
-            var dir = new Vector3(MathF.Cos(a), 0, MathF.Sin(a));
-            s.Box(top + dir * 1.6f - new Vector3(0, 0.4f, 0), new Vector3(3.4f, 0.12f, 0.9f), leaf, -a * Mathf.Rad2Deg);
-        }
+            for (int i = 0; i < 4; i++)
+                s.Cylinder(foot + new Vector3(i * 0.12f, h / 8 + i * h / 4, 0), 0.28f - i * 0.04f, h / 4, trunk, far ? 4 : 6);
+            for (int k = 0; k < 6; k++)
+            {
+                float a = k * MathF.PI / 3f;
+                var dir = new Vector3(MathF.Cos(a), 0, MathF.Sin(a));
+                s.Box(top + dir * 1.6f - new Vector3(0, 0.4f, 0), new Vector3(3.4f, 0.12f, 0.9f), leaf, -a * Mathf.Rad2Deg);
+            }
+        });
         RecordTrunk(s, foot, 0.5f);
     }
 
     static void Broadleaf(SceneryBuilder s, Vector3 foot, ContentRandom rng)
     {
         float h = rng.Range(4f, 7f);
-        s.Cylinder(foot + new Vector3(0, h / 2, 0), 0.35f, h, Color.FromHex("#5C4127"), 6);
         var green = Color.Lerp(Color.FromHex("#2E5E25"), Color.FromHex("#4F8A34"), rng.Range(0f, 1f));
-        s.Sphere(foot + new Vector3(0, h + 1.2f, 0), rng.Range(2.2f, 3.2f), green, 8, 6);
-        s.Sphere(foot + new Vector3(1.2f, h + 0.2f, 0.6f), 1.8f, Color.Lerp(green, Color.Black, 0.15f), 7, 5);
+        float crown = rng.Range(2.2f, 3.2f);
+        s.WithFarCopy(foot, far =>
+        {
+            s.Cylinder(foot + new Vector3(0, h / 2, 0), 0.35f, h, Color.FromHex("#5C4127"), far ? 4 : 6);
+            s.Sphere(foot + new Vector3(0, h + 1.2f, 0), crown, green, far ? 6 : 8, far ? 4 : 6);
+            s.Sphere(foot + new Vector3(1.2f, h + 0.2f, 0.6f), 1.8f, Color.Lerp(green, Color.Black, 0.15f), far ? 5 : 7, far ? 3 : 5);
+        });
         RecordTrunk(s, foot, 0.7f);
     }
 
     static void Rock(SceneryBuilder s, Vector3 foot, ContentRandom rng)
     {
         float r = rng.Range(0.8f, 2f);
-        s.Sphere(foot + new Vector3(0, r * 0.4f, 0), r, Color.FromHex("#7D7A70"), 7, 5);
+        s.WithFarCopy(foot, far => s.Sphere(foot + new Vector3(0, r * 0.4f, 0), r, Color.FromHex("#7D7A70"), far ? 5 : 7, far ? 3 : 5));
         s.RecordSolid(foot + new Vector3(0, r * 0.4f, 0), new Vector3(r * 1.5f, r * 1.2f, r * 1.5f));
     }
 

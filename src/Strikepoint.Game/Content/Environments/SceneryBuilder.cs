@@ -13,7 +13,21 @@ public sealed class SceneryBuilder
     readonly Dictionary<SurfaceTexture, MeshBuilder> surfaces = new();
     int part;
     (float half, float cell)? ground;
-    readonly SolidBalls solids = new();
+    SolidBalls solids = new();
+    readonly Dictionary<(int, int), Copies> copies = new();
+    bool inCopy;
+
+    /// <summary>From this camera distance on, scenery built with <see cref="WithFarCopy"/> is drawn from its coarse copy.</summary>
+    public const float FarDistance = 60f;
+    // the copies are gathered in squares this wide, a full and a coarse mesh each, placed at the square's middle
+    const float CopySquare = 24f;
+
+    sealed class Copies(Vector3 place)
+    {
+        public readonly Vector3 place = place;
+        public readonly MeshBuilder near = new(), far = new();
+        public readonly SolidBalls nearSolids = new(), farSolids = new();
+    }
 
     /// <summary>Triangles of the scenery taken out because no camera above the ground can see them.</summary>
     public int Hidden { get; private set; }
@@ -28,6 +42,39 @@ public sealed class SceneryBuilder
     bool Planning => root is null;
 
     public MeshBuilder Mesh => mesh;
+
+    /// <summary>
+    /// Scenery drawn in full near the camera and coarser beyond <see cref="FarDistance"/> (fewer
+    /// sides, small pieces left out): software GL pays for every far triangle as for a near one.
+    /// <paramref name="build"/> runs twice, told whether it makes the coarse copy, and draws with
+    /// <see cref="Box(Vector3, Vector3, Color, float)"/>, <see cref="Cylinder(Vector3, float, float, Color, int)"/>,
+    /// <see cref="Sphere"/> and the like; what blocks movement is recorded outside it, once.
+    /// </summary>
+    public void WithFarCopy(Vector3 at, Action<bool> build)
+    {
+        if (Planning || inCopy)
+        {
+            build(false);
+            return;
+        }
+        var key = ((int)MathF.Floor(at.X / CopySquare), (int)MathF.Floor(at.Z / CopySquare));
+        if (!copies.TryGetValue(key, out var c))
+            copies[key] = c = new Copies(new Vector3((key.Item1 + 0.5f) * CopySquare, 0f, (key.Item2 + 0.5f) * CopySquare));
+        var (mainMesh, mainSolids) = (mesh, solids);
+        inCopy = true;
+        try
+        {
+            (mesh, solids) = (c.near, c.nearSolids);
+            build(false);
+            (mesh, solids) = (c.far, c.farSolids);
+            build(true);
+        }
+        finally
+        {
+            (mesh, solids) = (mainMesh, mainSolids);
+            inCopy = false;
+        }
+    }
 
     /// <summary>A box that is drawn and blocks movement.</summary>
     public void SolidBox(Vector3 center, Vector3 size, Color color, float yaw = 0f)
@@ -119,7 +166,7 @@ public sealed class SceneryBuilder
     void FlushIfFull()
     {
         if (Planning) mesh.Clear();
-        else if (mesh.vertexCount >= FlushAt) Flush();
+        else if (!inCopy && mesh.vertexCount >= FlushAt) Flush();
     }
 
     void FlushSurface(SurfaceTexture kind)
@@ -134,12 +181,43 @@ public sealed class SceneryBuilder
     public void Flush()
     {
         foreach (var kind in surfaces.Keys.ToArray()) FlushSurface(kind);
-        if (mesh.vertexCount == 0 || root is null) { mesh.Clear(); return; }
+        if (mesh.vertexCount == 0 || root is null)
+        {
+            mesh.Clear();
+            if (root is not null) FlushCopies();
+            return;
+        }
         Hidden += mesh.RemoveTriangles((a, b, c) => UnderGround(a, b, c) || solids.Encloses(a, b, c));
         var r = MeshRenderer.Create($"{layout.Name}-scenery-{part++}", mesh.ToMesh($"{layout.Name}-{part}"), Shared, root.transform);
         r.isStatic = true;
         mesh = new MeshBuilder();
         solids.Clear();
+        FlushCopies();
+    }
+
+    void FlushCopies()
+    {
+        foreach (var c in copies.Values)
+        {
+            FlushCopy(c.near, c.nearSolids, c.place, "near", 0f, FarDistance);
+            FlushCopy(c.far, c.farSolids, c.place, "far", FarDistance, float.PositiveInfinity);
+        }
+        copies.Clear();
+    }
+
+    void FlushCopy(MeshBuilder b, SolidBalls inside, Vector3 place, string which, float from, float to)
+    {
+        Hidden += b.RemoveTriangles((p, q, r) => UnderGround(p, q, r) || inside.Encloses(p, q, r));
+        if (b.vertexCount == 0) return;
+        var m = b.ToMesh($"{layout.Name}-{which}-{part}");
+        // both copies sit at the square's middle: the distance that picks one is taken from there
+        var v = m.vertices;
+        for (int i = 0; i < v.Length; i++) v[i] -= place;
+        m.vertices = v;
+        var r = MeshRenderer.Create($"{layout.Name}-{which}-{part++}", m, Shared, place, Quaternion.Identity, root!.transform);
+        r.drawFrom = from;
+        r.drawTo = to;
+        r.isStatic = true;
     }
 
     /// <summary>
