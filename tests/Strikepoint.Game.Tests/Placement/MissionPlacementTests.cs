@@ -209,6 +209,9 @@ public class MissionPlacementTests
 
         w.Advance(5.5f);
         Assert.Equal(shown, tip.activeSelf);
+        // the objective banner may be up at the same time: the two must not cover each other
+        var banner = ((RectTransform)Object("Objective Banner").transform).GetScreenRect();
+        Assert.False(((RectTransform)tip.transform).GetScreenRect().Overlaps(banner));
         w.Advance(7f);
         Assert.False(tip.IsAlive() && tip.activeSelf);
     }

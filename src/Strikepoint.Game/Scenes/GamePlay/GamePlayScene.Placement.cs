@@ -157,7 +157,8 @@ public static partial class GamePlayScene
     /// <summary>In the first mission, a few seconds into play, a tip about the coins; it goes away by itself.</summary>
     static void BuildFirstMissionTip(Transform canvas, GamePlayHandler mission)
     {
-        var tip = Image("First Mission Tip", canvas, Top, new Vector2(0, -330), new Vector2(820, 56), HudStyle.Plate, HudStyle.Pill);
+        // above the objective banner, which may be up at the same time
+        var tip = Image("First Mission Tip", canvas, Top, new Vector2(0, -250), new Vector2(820, 56), HudStyle.Plate, HudStyle.Pill);
         Label("Text", tip.transform, Center, Vector2.Zero, new Vector2(800, 50), "TIP: GOLD COINS YOU PICK UP GO STRAIGHT TO YOUR BALANCE", 24, HudStyle.Gold, bold: true);
         tip.gameObject.SetActive(false);
         var gone = tip.gameObject.AddComponent<AutoDestroyTypeT>();
