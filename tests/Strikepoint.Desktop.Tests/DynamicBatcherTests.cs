@@ -25,9 +25,12 @@ public class DynamicBatcherTests
         batch.Begin();
         var m = new Material("cloth", new Color(1f, 0.5f, 0.5f));
         batch.Add(mesh, world, m, 7, SunShade.Lit);
+        batch.Build();
 
         Assert.Equal(1, batch.Count);
         var g = batch[0];
+        Vector3 Position(int i) => At(batch.Positions, g.firstVertex + i);
+        int Index(int t) => batch.Indices[g.firstIndex + t];
         Assert.Equal(mesh.vertexCount, g.vertexCount);
         Assert.Equal(mesh.triangles.Length, g.indexCount);
         var model = GlSpace.Model(world);
@@ -35,20 +38,20 @@ public class DynamicBatcherTests
         {
             // where the renderer's own draw would put the vertex: the GL copy under its model matrix
             var expected = Vector3.Transform(GlSpace.Point(mesh.vertices[i]), Matrix4x4.Transpose(model));
-            Assert.True(Vector3.Distance(expected, At(g.positions, i)) < 1e-4f, $"{what}: vertex {i}");
+            Assert.True(Vector3.Distance(expected, Position(i)) < 1e-4f, $"{what}: vertex {i}");
         }
         var centre = Vector3.Zero;
-        for (int i = 0; i < g.vertexCount; i++) centre += At(g.positions, i) / g.vertexCount;
+        for (int i = 0; i < g.vertexCount; i++) centre += Position(i) / g.vertexCount;
         for (int t = 0; t < g.indexCount; t += 3)
         {
-            Vector3 a = At(g.positions, g.indices[t]), b = At(g.positions, g.indices[t + 1]), c = At(g.positions, g.indices[t + 2]);
+            Vector3 a = Position(Index(t)), b = Position(Index(t + 1)), c = Position(Index(t + 2));
             // GL's front faces wind counter-clockwise; a closed box's fronts face away from its middle
             var face = Vector3.Cross(b - a, c - a);
             Assert.True(Vector3.Dot(face, (a + b + c) / 3 - centre) > 0, $"{what}: triangle {t / 3} faces in");
-            Assert.True(Vector3.Dot(face, At(g.normals, g.indices[t])) > 0, $"{what}: triangle {t / 3} disagrees with its normal");
+            Assert.True(Vector3.Dot(face, At(batch.Normals, g.firstVertex + Index(t))) > 0, $"{what}: triangle {t / 3} disagrees with its normal");
         }
         // the material's tint is in the colours: 0.5 x 1 = 128, 0.8 x 0.5 = 102
-        Assert.Equal([128, 102, 128, 255], g.colors[..4]);
+        Assert.Equal([128, 102, 128, 255], batch.Colors[(g.firstVertex * 4)..(g.firstVertex * 4 + 4)]);
     }
 
     [Fact]
@@ -64,26 +67,35 @@ public class DynamicBatcherTests
         batch.Add(mesh, Matrix4x4.Identity, plain, 1, SunShade.Dark);
         batch.Add(mesh, Matrix4x4.Identity, plain, 2, SunShade.Lit);
         batch.Add(mesh, Matrix4x4.Identity, glowing, 1, SunShade.Lit);
+        batch.Build();
         Assert.Equal(4, batch.Count);
         Assert.Equal(2 * mesh.vertexCount, batch[0].vertexCount);
-        // the second copy's indices point at its own vertices
-        Assert.Equal(mesh.vertexCount, batch[0].indices[mesh.triangles.Length..batch[0].indexCount].Min());
+        // the second copy's indices point at its own vertices, counted from the group's first
+        var first = batch[0];
+        Assert.Equal(mesh.vertexCount, batch.Indices[(first.firstIndex + mesh.triangles.Length)..(first.firstIndex + first.indexCount)].Min());
+        // the groups lie one after the other in the shared arrays
+        for (int i = 1; i < batch.Count; i++)
+        {
+            Assert.Equal(batch[i - 1].firstVertex + batch[i - 1].vertexCount, batch[i].firstVertex);
+            Assert.Equal(batch[i - 1].firstIndex + batch[i - 1].indexCount, batch[i].firstIndex);
+        }
 
         batch.Begin();
         int copies = MeshUpload.MaxVertices / mesh.vertexCount + 1;
         for (int i = 0; i < copies; i++) batch.Add(mesh, Matrix4x4.Identity, plain, 1, SunShade.Lit);
+        batch.Build();
         Assert.Equal(2, batch.Count);
         Assert.Equal(copies * mesh.vertexCount, batch[0].vertexCount + batch[1].vertexCount);
         for (int i = 0; i < batch.Count; i++)
         {
             var g = batch[i];
             Assert.InRange(g.vertexCount, 1, MeshUpload.MaxVertices);
-            Assert.All(g.indices[..g.indexCount], v => Assert.InRange(v, 0, g.vertexCount - 1));
+            Assert.All(batch.Indices[g.firstIndex..(g.firstIndex + g.indexCount)], v => Assert.InRange(v, 0, g.vertexCount - 1));
         }
     }
 
     [Fact]
-    public void Each_look_keeps_its_group_and_room_whatever_order_the_looks_come_in()
+    public void Each_look_keeps_its_group_whatever_order_the_looks_come_in_and_a_new_look_costs_no_arrays()
     {
         var small = Box();
         var big = new MeshBuilder();
@@ -101,18 +113,27 @@ public class DynamicBatcherTests
             bool bigFirst = frame % 2 == 0;
             batch.Add(bigFirst ? crowd : small, Matrix4x4.Identity, plain, bigFirst ? 2u : 1u, SunShade.Lit);
             for (int copy = 0; copy < 8; copy++) batch.Add(bigFirst ? small : crowd, Matrix4x4.Identity, plain, bigFirst ? 1u : 2u, SunShade.Lit);
+            batch.Build();
             Assert.Equal(2, batch.Count);
             var s = batch[bigFirst ? 1 : 0];
             var b = batch[bigFirst ? 0 : 1];
             Assert.Equal(1u, s.key.texture);
             smallGroup ??= s;
             bigGroup ??= b;
-            bigRoom ??= b.positions;
+            bigRoom ??= batch.Positions;
             Assert.Same(smallGroup, s);
             Assert.Same(bigGroup, b);
-            // the big look's arrays grew once, in its first frame, and were kept
-            Assert.Same(bigRoom, b.positions);
+            // the same work every frame: the shared arrays were big enough from the first
+            Assert.Same(bigRoom, batch.Positions);
         }
+
+        // a look seen for the first time (a soldier in a new shade) is a small group, not arrays of its own
+        batch.BeginFrame(7);
+        batch.Begin();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        batch.Add(small, Matrix4x4.Identity, plain, 3, SunShade.Dark);
+        batch.Build();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 1, 1024);
 
         // a look gone from view for long enough gives its group back
         batch.BeginFrame(6 + DynamicBatcher.KeepFrames / 2);

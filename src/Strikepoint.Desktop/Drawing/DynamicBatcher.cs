@@ -11,10 +11,12 @@ namespace Strikepoint.Desktop.Drawing;
 /// as a few world-space meshes rebuilt every frame, one per look and sun shade. Software GL pays
 /// about as much for a draw as for a hundred triangles, and a fight is mostly such pieces, so
 /// placing their vertices here is cheaper than drawing each one. Colour tint and texture
-/// placement are baked in. Each look keeps its own group and GPU meshes from frame to frame, so
-/// once a fight has shown its looks nothing grows, whatever order they come in. The GPU meshes
-/// alternate between two sets frame by frame, so a buffer the previous frame may still be drawing
-/// from is never written.
+/// placement are baked in. The pass first counts what each look gets, then <see cref="Build"/>
+/// places every look's vertices one after the other in arrays shared by all looks, which grow
+/// only when a pass needs more than any before it: a look seen for the first time costs a small
+/// group, not arrays of its own. Each look keeps its group and GPU meshes from frame to frame,
+/// whatever order the looks come in. The GPU meshes alternate between two sets frame by frame, so
+/// a buffer the previous frame may still be drawing from is never written.
 /// </summary>
 internal sealed unsafe class DynamicBatcher
 {
@@ -29,9 +31,8 @@ internal sealed unsafe class DynamicBatcher
     internal sealed class Group(Key key)
     {
         public readonly Key key = key;
-        public float[] positions = new float[3 * 256], normals = new float[3 * 256], uvs = new float[2 * 256];
-        public byte[] colors = new byte[4 * 256];
-        public ushort[] indices = new ushort[3 * 256];
+        /// <summary>Where the group's vertices and indices start in the shared arrays, once built; its indices count from its first vertex.</summary>
+        public int firstVertex, firstIndex;
         public int vertexCount, indexCount, triangleCount;
         /// <summary>The same look's next group, taken once this one is full.</summary>
         public Group? next;
@@ -39,20 +40,8 @@ internal sealed unsafe class DynamicBatcher
         // per frame set, one GPU mesh for each time this frame uploads the group (one per camera pass)
         public readonly List<Slot>[] slots = [new(), new()];
         public int uploadFrame, uploads;
-
-        public void Reserve(int vertices, int indices)
-        {
-            int room = colors.Length / 4;
-            if (vertexCount + vertices > room)
-            {
-                int size = Math.Max(vertexCount + vertices, room * 2);
-                Array.Resize(ref positions, size * 3);
-                Array.Resize(ref normals, size * 3);
-                Array.Resize(ref uvs, size * 2);
-                Array.Resize(ref colors, size * 4);
-            }
-            if (indexCount + indices > this.indices.Length) Array.Resize(ref this.indices, Math.Max(indexCount + indices, this.indices.Length * 2));
-        }
+        // while building: where the next mesh's vertices and indices go
+        public int vertexCursor, indexCursor;
 
         public void UnloadSlots()
         {
@@ -72,9 +61,30 @@ internal sealed unsafe class DynamicBatcher
         public int vertexRoom, indexRoom;
     }
 
+    /// <summary>A mesh waiting for <see cref="Build"/>.</summary>
+    struct Entry
+    {
+        public Mesh mesh;
+        public Matrix4x4 world;
+        public Strikepoint.Engine.Material? material;
+        public Group group;
+    }
+
     readonly Dictionary<Key, Group> looks = new();
     readonly List<Group> gathered = new();
+    Entry[] entries = new Entry[64];
+    int entryCount;
+    bool built;
+    float[] positions = new float[3 * 4096], normals = new float[3 * 4096], uvs = new float[2 * 4096];
+    byte[] colors = new byte[4 * 4096];
+    ushort[] indices = new ushort[3 * 4096];
     int pass, frame, slotSet;
+
+    /// <summary>The vertices of every group of the pass, placed by <see cref="Build"/> (x, y, z each).</summary>
+    public float[] Positions => positions;
+    public float[] Normals => normals;
+    public byte[] Colors => colors;
+    public ushort[] Indices => indices;
 
     /// <summary>The groups gathered since <see cref="Begin"/>.</summary>
     public int Count => gathered.Count;
@@ -93,6 +103,9 @@ internal sealed unsafe class DynamicBatcher
     {
         pass++;
         gathered.Clear();
+        Array.Clear(entries, 0, entryCount);
+        entryCount = 0;
+        built = false;
     }
 
     public static bool Fits(Mesh mesh) => mesh.vertexCount <= MaxMeshVertices;
@@ -116,34 +129,76 @@ internal sealed unsafe class DynamicBatcher
             if (g.vertexCount + v.Length <= MeshUpload.MaxVertices) break;
             g = g.next ??= new Group(key);
         }
-        g.Reserve(v.Length, tri.Length);
-        var place = new Placement(world, m);
+        g.vertexCount += v.Length;
+        g.indexCount += tri.Length - tri.Length % 3;
+        g.triangleCount += tri.Length / 3;
+        if (entryCount == entries.Length) Array.Resize(ref entries, entryCount * 2);
+        entries[entryCount++] = new Entry { mesh = mesh, world = world, material = m, group = g };
+        built = false;
+    }
+
+    /// <summary>Places the vertices of everything added since <see cref="Begin"/>, each look's together.</summary>
+    public void Build()
+    {
+        if (built) return;
+        built = true;
+        int vertices = 0, indexTotal = 0;
+        foreach (var g in gathered)
+        {
+            g.firstVertex = g.vertexCursor = vertices;
+            g.firstIndex = g.indexCursor = indexTotal;
+            vertices += g.vertexCount;
+            indexTotal += g.indexCount;
+        }
+        Reserve(vertices, indexTotal);
+        for (int e = 0; e < entryCount; e++) Place(entries[e]);
+    }
+
+    void Reserve(int vertices, int indexTotal)
+    {
+        if (vertices > colors.Length / 4)
+        {
+            int size = Math.Max(vertices, colors.Length / 2);
+            positions = new float[size * 3];
+            normals = new float[size * 3];
+            uvs = new float[size * 2];
+            colors = new byte[size * 4];
+        }
+        if (indexTotal > indices.Length) indices = new ushort[Math.Max(indexTotal, indices.Length * 2)];
+    }
+
+    void Place(in Entry e)
+    {
+        var g = e.group;
+        var mesh = e.mesh;
+        var v = mesh.vertices;
+        var tri = mesh.triangles;
+        var place = new Placement(e.world, e.material);
         var n = mesh.normals;
         var c = mesh.colors;
         var uv = mesh.uv;
         bool hasNormals = n.Length == v.Length, hasColors = c.Length == v.Length, hasUv = uv.Length == v.Length;
         var tint = place.tint;
-        int at = g.vertexCount;
-        fixed (float* pos = g.positions, nrm = g.normals, tex = g.uvs)
-        fixed (byte* col = g.colors)
+        int at = g.vertexCursor;
+        fixed (float* pos = positions, nrm = normals, tex = uvs)
+        fixed (byte* col = colors)
         {
             for (int i = 0; i < v.Length; i++, at++)
                 MeshUpload.WriteVertex(pos, nrm, col, tex, at, place.Point(v[i]), hasNormals ? place.Normal(n[i]) : Vector3.UnitY,
                     hasColors ? c[i] * tint : tint, place.Uv(hasUv ? uv[i] : Vector2.Zero));
         }
         // GL winds the other way round; a mirrored placement turns it back
-        int b = g.vertexCount, second = place.mirrored ? 1 : 2, third = place.mirrored ? 2 : 1;
-        var idx = g.indices;
-        int o = g.indexCount;
+        int b = g.vertexCursor - g.firstVertex, second = place.mirrored ? 1 : 2, third = place.mirrored ? 2 : 1;
+        var idx = indices;
+        int o = g.indexCursor;
         for (int t = 0; t + 2 < tri.Length; t += 3)
         {
             idx[o++] = (ushort)(b + tri[t]);
             idx[o++] = (ushort)(b + tri[t + second]);
             idx[o++] = (ushort)(b + tri[t + third]);
         }
-        g.indexCount = o;
-        g.triangleCount += tri.Length / 3;
-        g.vertexCount += v.Length;
+        g.indexCursor = o;
+        g.vertexCursor += v.Length;
     }
 
     /// <summary>The group's vertices sent to a GPU mesh of this frame's set, ready to draw with no model matrix.</summary>
@@ -154,12 +209,14 @@ internal sealed unsafe class DynamicBatcher
         if (g.uploads == set.Count) set.Add(new Slot());
         var s = set[g.uploads++];
         if (s.vertexRoom < g.vertexCount || s.indexRoom < g.indexCount) Grow(s, g);
+        Build();
         var m = s.mesh;
-        fixed (float* p = g.positions) Rlgl.UpdateVertexBuffer(m.VboId[0], p, g.vertexCount * 12, 0);
-        fixed (float* t = g.uvs) Rlgl.UpdateVertexBuffer(m.VboId[1], t, g.vertexCount * 8, 0);
-        fixed (float* n = g.normals) Rlgl.UpdateVertexBuffer(m.VboId[2], n, g.vertexCount * 12, 0);
-        fixed (byte* c = g.colors) Rlgl.UpdateVertexBuffer(m.VboId[3], c, g.vertexCount * 4, 0);
-        fixed (ushort* i = g.indices) Rlgl.UpdateVertexBuffer(m.VboId[6], i, g.indexCount * 2, 0);
+        int v0 = g.firstVertex, i0 = g.firstIndex;
+        fixed (float* p = positions) Rlgl.UpdateVertexBuffer(m.VboId[0], p + v0 * 3, g.vertexCount * 12, 0);
+        fixed (float* t = uvs) Rlgl.UpdateVertexBuffer(m.VboId[1], t + v0 * 2, g.vertexCount * 8, 0);
+        fixed (float* n = normals) Rlgl.UpdateVertexBuffer(m.VboId[2], n + v0 * 3, g.vertexCount * 12, 0);
+        fixed (byte* c = colors) Rlgl.UpdateVertexBuffer(m.VboId[3], c + v0 * 4, g.vertexCount * 4, 0);
+        fixed (ushort* i = indices) Rlgl.UpdateVertexBuffer(m.VboId[6], i + i0, g.indexCount * 2, 0);
         m.TriangleCount = g.indexCount / 3;
         return m;
     }

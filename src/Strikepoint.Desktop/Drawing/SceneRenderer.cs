@@ -240,6 +240,7 @@ internal sealed partial class SceneRenderer
     void DrawBatched()
     {
         var identity = Matrix4x4.Identity;
+        dynamics.Build();
         for (int i = 0; i < dynamics.Count; i++)
         {
             var g = dynamics[i];
