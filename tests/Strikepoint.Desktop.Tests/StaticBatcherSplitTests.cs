@@ -18,7 +18,7 @@ public class StaticBatcherSplitTests
         mb.AddBox(new Vector3(cell / 2, 1, cell / 2), Vector3.One, Color.White);
         var mesh = mb.ToMesh("strip");
         var groups = new Dictionary<(StaticBatcher.Look look, int cx, int cz), StaticBatcher.Builder>();
-        var look = new StaticBatcher.Look(null, false, false, Color.Black);
+        var look = new StaticBatcher.Look(null, false, false, Color.Black, DrawRange.Always);
         var moved = Matrix4x4.CreateTranslation(0, 2, 0);
 
         StaticBatcher.Append(groups, look, mesh, moved, null);
@@ -43,8 +43,8 @@ public class StaticBatcherSplitTests
         // a crown hanging over the cell border: cut by triangle it would go to two cells
         var crown = new MeshBuilder().AddSphere(new Vector3(cell - 1, 5, 3), 3f, Color.White, 8, 6).ToMesh("crown");
         var groups = new Dictionary<(StaticBatcher.Look look, int cx, int cz), StaticBatcher.Builder>();
-        var near = new StaticBatcher.Look(null, false, false, Color.Black, 0f, 60f);
-        var far = new StaticBatcher.Look(null, false, false, Color.Black, 60f, float.PositiveInfinity);
+        var near = new StaticBatcher.Look(null, false, false, Color.Black, new DrawRange(0f, 60f));
+        var far = new StaticBatcher.Look(null, false, false, Color.Black, new DrawRange(60f, float.PositiveInfinity));
         var place = new Vector3(cell - 2, 0, 2);
         StaticBatcher.Append(groups, near, crown, Matrix4x4.Identity, null, place);
         StaticBatcher.Append(groups, far, crown, Matrix4x4.Identity, null, place);
@@ -55,7 +55,7 @@ public class StaticBatcherSplitTests
         foreach (float d in new[] { 0f, 30f, 59.99f, 60f, 60.01f, 500f })
         {
             var eye = new Vector3(middle.X + d, 1.7f, middle.Y);
-            var shown = groups.Keys.Where(k => StaticChunk.InBand(eye, k.look.drawFrom, k.look.drawTo, new Vector2(k.cx + 0.5f, k.cz + 0.5f) * cell)).ToList();
+            var shown = groups.Keys.Where(k => k.look.range.Contains(eye, StaticBatcher.CellCenter(k.cx, k.cz))).ToList();
             Assert.Equal(d >= 60f ? far : near, Assert.Single(shown).look);
         }
     }

@@ -218,12 +218,8 @@ internal sealed partial class SceneRenderer
             if (r.mesh is not { } mesh) continue;
             if (r.isStatic && statics.Covers(r)) continue;
             var t = r.transform;
-            if (r.drawFrom > 0f || r.drawTo < float.PositiveInfinity)
-            {
-                var eye = view.Eye;
-                var at = t.position;
-                if (!r.DrawnAt(Vector2.Distance(new Vector2(eye.X, eye.Z), new Vector2(at.X, at.Z)))) continue;
-            }
+            var range = r.drawRange;
+            if (range.Limited && !range.Contains(view.Eye, t.position)) continue;
             var center = t.TransformPoint(mesh.boundsCenter);
             var s = t.lossyScale;
             float radius = (mesh.boundsExtents * new Vector3(MathF.Abs(s.X), MathF.Abs(s.Y), MathF.Abs(s.Z))).Length();

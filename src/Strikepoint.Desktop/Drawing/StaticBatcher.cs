@@ -16,11 +16,8 @@ internal sealed class StaticBatcher
 {
     internal const float CellSize = 48f;
 
-    internal readonly record struct Look(ETexture? texture, bool unlit, bool doubleSided, EColor emission, float drawFrom = 0f, float drawTo = float.PositiveInfinity)
-    {
-        /// <summary>Drawn only in a band of camera distances (a full or a coarse copy of scenery).</summary>
-        public bool Ranged => drawFrom > 0f || drawTo < float.PositiveInfinity;
-    }
+    /// <summary>What a chunk's triangles share; a limited range is a full or a coarse copy of scenery.</summary>
+    internal readonly record struct Look(ETexture? texture, bool unlit, bool doubleSided, EColor emission, DrawRange range);
 
     sealed class Entry
     {
@@ -100,10 +97,10 @@ internal sealed class StaticBatcher
             if (mesh.Validate() is { } fault) { Log.Error($"Cannot draw {fault}"); continue; }
             var t = r.transform;
             var world4 = t.localToWorldMatrix;
-            var look = new Look(m?.mainTexture, m?.unlit ?? false, m?.doubleSided ?? false, m?.emission ?? EColor.Black, r.drawFrom, r.drawTo);
+            var look = new Look(m?.mainTexture, m?.unlit ?? false, m?.doubleSided ?? false, m?.emission ?? EColor.Black, r.drawRange);
             // a copy drawn in a band of distances stays whole, in the cell of its place, so its
             // other copy (placed at the same spot) is switched with it and no seam opens between them
-            Append(groups, look, mesh, world4, m, look.Ranged ? t.position : null);
+            Append(groups, look, mesh, world4, m, look.range.Limited ? t.position : null);
             merged[r] = new Entry
             {
                 rendererVersion = r.version,
@@ -118,10 +115,14 @@ internal sealed class StaticBatcher
         {
             var c = StaticChunk.Build(look.texture, look.unlit, look.doubleSided, look.emission,
                 b.positions.ToArray(), b.normals.ToArray(), b.colors.ToArray(), b.uvs.ToArray(), b.indices.ToArray());
-            if (look.Ranged) c.SetRange(look.drawFrom, look.drawTo, new Vector2(cx + 0.5f, cz + 0.5f) * CellSize);
+            c.range = look.range;
+            c.cellCenter = CellCenter(cx, cz);
             chunks.Add(c);
         }
     }
+
+    /// <summary>The middle of a ground cell, on the ground plane.</summary>
+    internal static Vector3 CellCenter(int cx, int cz) => new((cx + 0.5f) * CellSize, 0f, (cz + 0.5f) * CellSize);
 
     /// <summary>
     /// Adds a mesh's triangles to the chunks of their look and of the cells their middles fall in:

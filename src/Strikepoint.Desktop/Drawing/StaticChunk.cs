@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using DrawRange = Strikepoint.Engine.DrawRange;
 using EColor = Strikepoint.Engine.Color;
 using ETexture = Strikepoint.Engine.Texture2D;
 
@@ -20,10 +21,9 @@ internal sealed partial class StaticChunk
     public Vector3 center;
     public float radius;
     public int triangles;
-    /// <summary>Drawn only while the camera is this far (across the ground) from <see cref="cellCenter"/>: the full and the coarse copy of scenery.</summary>
-    public float drawFrom, drawTo = float.PositiveInfinity;
-    public bool ranged;
-    public Vector2 cellCenter;
+    /// <summary>Drawn only while the camera is this far from <see cref="cellCenter"/>: the full and the coarse copy of scenery.</summary>
+    public DrawRange range = DrawRange.Always;
+    public Vector3 cellCenter;
 
     public static StaticChunk Build(ETexture? texture, bool unlit, bool doubleSided, EColor emission,
         Vector3[] positions, Vector3[] normals, EColor[] colors, Vector2[] uvs, int[] indices)
@@ -42,25 +42,11 @@ internal sealed partial class StaticChunk
         return c;
     }
 
-    public void SetRange(float from, float to, Vector2 cell)
-    {
-        drawFrom = from;
-        drawTo = to;
-        cellCenter = cell;
-        ranged = true;
-    }
-
     /// <summary>Whether a camera at <paramref name="eye"/> draws this chunk; both copies of a piece of scenery share the cell, so one of them always does.</summary>
-    public bool DrawnFrom(Vector3 eye) => !ranged || InBand(eye, drawFrom, drawTo, cellCenter);
-
-    public static bool InBand(Vector3 eye, float from, float to, Vector2 cellCenter)
-    {
-        float d = Vector2.Distance(new Vector2(eye.X, eye.Z), cellCenter);
-        return d >= from && d < to;
-    }
+    public bool DrawnFrom(Vector3 eye) => !range.Limited || range.Contains(eye, cellCenter);
 
     /// <summary>The coarse copy of scenery that has a full one: the full copy casts its shadow.</summary>
-    public bool FarCopy => drawFrom > 0f;
+    public bool FarCopy => range.from > 0f;
 
     /// <summary>Every uploaded mesh, whatever the sun does to it (for the shadow casters).</summary>
     public IEnumerable<Mesh> AllParts => parts.Concat(litParts).Concat(darkParts);

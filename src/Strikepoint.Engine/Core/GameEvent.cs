@@ -6,29 +6,21 @@ namespace Strikepoint.Engine;
 /// </summary>
 public sealed class GameEvent
 {
-    readonly List<Action> listeners = new();
-    // what Invoke walks, made again when the listeners change: then (a body being built), not at the
-    // first raise (its first hit in the middle of a fight), so raising the event makes no garbage
-    Action[] snapshot = [];
+    // replaced, never changed, when the listeners change: that happens while a body is built, and a
+    // raise (a first hit in the middle of a fight) walks the array as it is and makes no garbage
+    Action[] listeners = [];
 
-    public int ListenerCount => listeners.Count;
-    public void AddListener(Action listener) { listeners.Add(listener); snapshot = listeners.ToArray(); }
-    public void RemoveListener(Action listener) { if (listeners.Remove(listener)) snapshot = listeners.ToArray(); }
-    public void RemoveAllListeners() { listeners.Clear(); snapshot = []; }
+    public int ListenerCount => listeners.Length;
+    public void AddListener(Action listener) => listeners = ListenerArray.With(listeners, listener);
+    public void RemoveListener(Action listener) => listeners = ListenerArray.Without(listeners, listener);
+    public void RemoveAllListeners() => listeners = [];
 
-    internal GameEvent Copy()
-    {
-        var e = new GameEvent();
-        e.listeners.AddRange(listeners);
-        e.snapshot = snapshot;
-        return e;
-    }
+    internal GameEvent Copy() => new() { listeners = listeners };
 
     public void Invoke()
     {
-        if (listeners.Count == 0) return;
         // a listener that adds or removes listeners changes the next raise, not this one
-        var current = snapshot;
+        var current = listeners;
         for (int i = 0; i < current.Length; i++)
         {
             var l = current[i];
@@ -47,34 +39,41 @@ internal interface ICopyableEvent
 /// <summary>An event with one argument; see <see cref="GameEvent"/>.</summary>
 public sealed class GameEvent<T> : ICopyableEvent
 {
-    readonly List<Action<T>> listeners = new();
-    // what Invoke walks, made again when the listeners change: then (a body being built), not at the
-    // first raise (its first hit in the middle of a fight), so raising the event makes no garbage
-    Action<T>[] snapshot = [];
+    Action<T>[] listeners = [];
 
-    object ICopyableEvent.CopyEvent()
-    {
-        var e = new GameEvent<T>();
-        e.listeners.AddRange(listeners);
-        e.snapshot = snapshot;
-        return e;
-    }
+    object ICopyableEvent.CopyEvent() => new GameEvent<T> { listeners = listeners };
 
-    public int ListenerCount => listeners.Count;
-    public void AddListener(Action<T> listener) { listeners.Add(listener); snapshot = listeners.ToArray(); }
-    public void RemoveListener(Action<T> listener) { if (listeners.Remove(listener)) snapshot = listeners.ToArray(); }
-    public void RemoveAllListeners() { listeners.Clear(); snapshot = []; }
+    public int ListenerCount => listeners.Length;
+    public void AddListener(Action<T> listener) => listeners = ListenerArray.With(listeners, listener);
+    public void RemoveListener(Action<T> listener) => listeners = ListenerArray.Without(listeners, listener);
+    public void RemoveAllListeners() => listeners = [];
 
     public void Invoke(T value)
     {
-        if (listeners.Count == 0) return;
         // a listener that adds or removes listeners changes the next raise, not this one
-        var current = snapshot;
+        var current = listeners;
         for (int i = 0; i < current.Length; i++)
         {
             var l = current[i];
             try { l(value); }
             catch (Exception ex) { Log.Exception(ex, "event listener"); }
         }
+    }
+}
+
+/// <summary>The listener arrays of the events: a change makes a new array, so one being walked stays as it was.</summary>
+internal static class ListenerArray
+{
+    public static T[] With<T>(T[] listeners, T listener) => [.. listeners, listener];
+
+    /// <summary>Without the first listener equal to <paramref name="listener"/>; the same array when there is none.</summary>
+    public static T[] Without<T>(T[] listeners, T listener)
+    {
+        int at = Array.IndexOf(listeners, listener);
+        if (at < 0) return listeners;
+        var rest = new T[listeners.Length - 1];
+        Array.Copy(listeners, rest, at);
+        Array.Copy(listeners, at + 1, rest, at, rest.Length - at);
+        return rest;
     }
 }

@@ -78,42 +78,6 @@ public abstract partial class Renderer : Behaviour
         }
     }
 
-    float drawFromValue, drawToValue = float.PositiveInfinity;
-
-    /// <summary>
-    /// The camera distance, across the ground, from which this renderer is drawn. Scenery with a
-    /// coarse copy for the distance draws its full copy up to a distance and the coarse one from
-    /// there on; the host takes the distance to the place of the renderer's object, the same for
-    /// both copies, so exactly one of them shows.
-    /// </summary>
-    public float drawFrom
-    {
-        get => drawFromValue;
-        set
-        {
-            value = float.IsFinite(value) ? Math.Max(0f, value) : 0f;
-            if (drawFromValue == value) return;
-            drawFromValue = value;
-            Changed();
-        }
-    }
-
-    /// <summary>The camera distance, across the ground, up to which this renderer is drawn (not including it); infinite by default.</summary>
-    public float drawTo
-    {
-        get => drawToValue;
-        set
-        {
-            value = float.IsNaN(value) ? float.PositiveInfinity : Math.Max(0f, value);
-            if (drawToValue == value) return;
-            drawToValue = value;
-            Changed();
-        }
-    }
-
-    /// <summary>Whether a camera this far away (across the ground) draws the renderer.</summary>
-    public bool DrawnAt(float distance) => distance >= drawFromValue && distance < drawToValue;
-
     Material InstanceAt(int index)
     {
         if (shared.Length == 0) shared = new Material?[1];

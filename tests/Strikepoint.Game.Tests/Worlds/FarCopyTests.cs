@@ -71,6 +71,6 @@ public class FarCopyTests : IDisposable
         r.drawTo = to;
         Assert.Equal(keptFrom, r.drawFrom);
         Assert.Equal(keptTo, r.drawTo);
-        Assert.Equal(keptFrom <= 10f && 10f < keptTo, r.DrawnAt(10f));
+        Assert.Equal(keptFrom <= 10f && 10f < keptTo, r.drawRange.Contains(10f));
     }
 }

@@ -181,17 +181,19 @@ public sealed class SceneryBuilder
     public void Flush()
     {
         foreach (var kind in surfaces.Keys.ToArray()) FlushSurface(kind);
-        if (mesh.vertexCount == 0 || root is null)
+        if (root is null)
         {
             mesh.Clear();
-            if (root is not null) FlushCopies();
             return;
         }
-        Hidden += mesh.RemoveTriangles((a, b, c) => UnderGround(a, b, c) || solids.Encloses(a, b, c));
-        var r = MeshRenderer.Create($"{layout.Name}-scenery-{part++}", mesh.ToMesh($"{layout.Name}-{part}"), Shared, root.transform);
-        r.isStatic = true;
-        mesh = new MeshBuilder();
-        solids.Clear();
+        if (mesh.vertexCount > 0)
+        {
+            Hidden += mesh.RemoveTriangles((a, b, c) => UnderGround(a, b, c) || solids.Encloses(a, b, c));
+            var r = MeshRenderer.Create($"{layout.Name}-scenery-{part++}", mesh.ToMesh($"{layout.Name}-{part}"), Shared, root.transform);
+            r.isStatic = true;
+            mesh = new MeshBuilder();
+            solids.Clear();
+        }
         FlushCopies();
     }
 
